@@ -1,0 +1,9 @@
+using Mainspring.Engine.Hosting;
+
+namespace Mainspring.Engine.Headless;
+
+/// <summary>A clipboard that no other program sees.</summary>
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
