@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalActivity() : BaseDal<DataActivity>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalDiamondReturn() : BaseDal<DataDiamondReturn>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalAttr() : BaseDal<DataAttr>(row => row.Id);

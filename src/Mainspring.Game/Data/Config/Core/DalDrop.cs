@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalDrop() : BaseDal<DataDrop>(row => row.Id);

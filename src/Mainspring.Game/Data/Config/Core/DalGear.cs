@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalGear() : BaseDal<DataGear>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalGearResource() : BaseDal<DataGearResource>(row => row.Id);

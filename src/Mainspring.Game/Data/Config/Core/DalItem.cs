@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalItem() : BaseDal<DataItem>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalPass() : BaseDal<DataPass>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalSkill() : BaseDal<DataSkill>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalStage() : BaseDal<DataStage>(row => row.Id);

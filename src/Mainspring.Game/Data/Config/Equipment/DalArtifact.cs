@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalArtifact() : BaseDal<DataArtifact>(row => row.Id);

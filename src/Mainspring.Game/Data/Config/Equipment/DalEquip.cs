@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalEquip() : BaseDal<DataEquip>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalFumo() : BaseDal<DataFumo>(row => row.Id);

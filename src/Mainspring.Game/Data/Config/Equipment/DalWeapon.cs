@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalWeapon() : BaseDal<DataWeapon>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalEgg() : BaseDal<DataEgg>(row => row.Id);

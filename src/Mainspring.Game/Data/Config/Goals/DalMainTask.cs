@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalMainTask() : BaseDal<DataMainTask>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalFuncExplain() : BaseDal<DataFuncExplain>(row => row.Id);

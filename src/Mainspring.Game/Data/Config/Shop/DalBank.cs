@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalBank() : BaseDal<DataBank>(row => row.Id);

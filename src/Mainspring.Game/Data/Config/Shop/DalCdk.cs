@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalCdk() : BaseDal<DataCdk>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalGift() : BaseDal<DataGift>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalRecharge() : BaseDal<DataRecharge>(row => row.RechargeId);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalShop() : BaseDal<DataShop>(row => row.Id);

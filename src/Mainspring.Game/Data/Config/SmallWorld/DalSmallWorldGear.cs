@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Data.Config;
+
+public sealed class DalSmallWorldGear() : BaseDal<DataSmallWorldGear>(row => row.Id);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Framework.Util;
+
+public delegate void EventListenerDelegate(NotifyEvent evt);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Framework.Ui;
+
+public sealed class CommonAwardViewLogic : ZKUIPage;
