@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Mainspring.Engine.Headless;
 using Mainspring.Game;
+using Mainspring.Server;
 
 namespace Mainspring.Harness;
 
@@ -103,7 +104,13 @@ public sealed partial class HeadlessGame : IDisposable
             Log = Log,
             Random = Random,
             TimeZone = TimeZone,
-            Http = Options.Http ?? (ownHttp = new SocketsHttpHandler()),
+            Http =
+                Options.Http
+                ?? (
+                    ownHttp = new BuiltInServerHandler(
+                        new ServerOptions(DataFolder, Options.Settings.HttpKey, Log.Error)
+                    )
+                ),
             OpenLink = OpenedLinks.Add,
             Clipboard = new MemoryClipboard(),
         };

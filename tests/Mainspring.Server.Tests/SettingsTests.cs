@@ -1,0 +1,57 @@
+namespace Mainspring.Server.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly ServerFixture server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task The_defaults_announce_no_update_and_answer_a_welcome_code_in_any_case_every_time()
+    {
+        Assert.Equal("", (string?)(await server.Version())["Version"]);
+        Assert.Equal("ok_1_2_200", await server.Redeem("1001", "WELCOME"));
+        Assert.Equal("ok_1_2_200", await server.Redeem("1001", "welcome"));
+        Assert.Equal("ok_1_2_200", await server.Redeem("qvh", "Welcome"));
+
+        // The client would take it for another code, and pay again.
+        Assert.Equal("error_兑换码无效！", await server.Redeem("1001", "WELCOME "));
+    }
+
+    [Fact]
+    public async Task The_operators_file_replaces_the_defaults()
+    {
+        server.RestartWithSettings(
+            """{ "version": "1.0.9", "notice": "a^b", "force": true, "codes": { "新年-a": "1_2_5,2_1016_1" } }"""
+        );
+
+        Assert.Equal(
+            """{"Id":"1","Version":"1.0.9","Notice":"a^b","Apk":"","Force":"1"}""",
+            (await server.Version()).ToJsonString()
+        );
+        Assert.Equal("ok_1_2_5,2_1016_1", await server.Redeem("1001", "新年-A"));
+        Assert.StartsWith("error_", await server.Redeem("1001", "WELCOME"));
+    }
+
+    [Theory]
+    [InlineData(""" "force" true """)]
+    [InlineData(""" "force": 1 """)]
+    [InlineData(""" "notice": "again" """)]
+    [InlineData(""" "ban": [] """)]
+    [InlineData(""" "bans": [12] """)]
+    [InlineData(""" "version": "1.2" """)]
+    [InlineData(""" "codes": { "A_B": "1_2_5" } """)]
+    [InlineData(""" "codes": { "A": "1_2" } """)]
+    [InlineData(""" "codes": { "A": "1_2_5", "a": "1_2_6" } """)]
+    [InlineData(""" } { """)]
+    public async Task A_broken_file_stops_the_server_with_the_line_at_fault(string thirdLine)
+    {
+        server.RestartWithSettings($"{{\n\"notice\": \"公告\",\n{thirdLine}\n}}");
+
+        var shared = Assert.Throws<InvalidDataException>(() => GameServer.OpenShared(server.Options));
+        var builtIn = await Assert.ThrowsAsync<HttpRequestException>(server.Version);
+
+        Assert.Contains("server.json:3: ", shared.Message);
+        Assert.Equal(shared.Message, builtIn.Message);
+    }
+}
