@@ -8,4 +8,5 @@ global using Mainspring.Game.Framework.Config;
 global using Mainspring.Game.Framework.Ui;
 global using Mainspring.Game.Framework.Util;
 global using static Mainspring.Game.Framework.Util.ConstDefine;
+global using ZKFramework.Http;
 global using ZODidaverar.UI;

@@ -1,0 +1,8 @@
+namespace ZKFramework.Http;
+
+public sealed class ZKVersion : ServerApi<ZKVersion>
+{
+    /// <summary>The reply decodes to an <see cref="MVersion"/>.</summary>
+    public void GetVersion(Action<CompletedRequest> callback) =>
+        ZKHttp.Instance.HttpGet(Url("apk/getversion", ("version", Scene.Current.Host.Version)), callback);
+}
