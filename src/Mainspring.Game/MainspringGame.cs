@@ -12,6 +12,6 @@ public sealed class MainspringGame : Component
     public static void Launch(Scene scene, GameSettings settings)
     {
         scene.Root.Add(new Node("Game").With(new MainspringGame { Settings = settings }));
-        // PENDING: scene.Root.Add(new Node("SDKManager").With(new SDKManager()));
+        scene.Root.Add(new Node("SDKManager").With(new SDKManager()));
     }
 }

@@ -1,0 +1,119 @@
+namespace Mainspring.Game.Framework.Shell;
+
+/// <summary>Starts the game, relays the application's life cycle, and saves on the way out.</summary>
+public sealed class SDKManager : Singleton<SDKManager>
+{
+    private string notice = "";
+    private string deviceId = "";
+
+    /// <summary>The version text, such as 1.0.35.</summary>
+    public string GetVersion() => Scene.Current.Host.Version;
+
+    /// <summary>The third field of the version, which alone is ever compared.</summary>
+    public int GetVersionCode() => int.Parse(GetVersion().Split('.')[2]);
+
+    /// <summary>The device identity: the key of the save and the account's registration id. It may be empty when the save is damaged.</summary>
+    /// <param name="reset">Replaces the identity with a new one, which leaves the save unreadable.</param>
+    public string GetDeviceId(bool reset = false)
+    {
+        if (reset)
+            DeviceIdentity.Write(deviceId = DeviceIdentity.Generate());
+        return deviceId;
+    }
+
+    /// <summary>The server's notice of a newer version, or empty.</summary>
+    public string GetNotice() => notice;
+
+    public void SetNotice(string text) => notice = text;
+
+    /// <summary>The periodic persist: writes the progress that strikes and timers change only in memory.</summary>
+    public void PersistProgress()
+    {
+        // The stage is the one row that changes without being marked; its commit takes along the
+        // gears, the currencies, the resource center and the player.
+        var stage = CacheManager.Instance.GetCache<CacheStage>();
+        stage.UpdateStage();
+        stage.FastPersist();
+    }
+
+    protected override void Awake()
+    {
+        if (DataManager.Instance.FindBrokenTable() is { } message)
+            throw new StartupException(message);
+
+        OpenSave();
+        InitManagers();
+        Scene.Current.Paused += OnApplicationPause;
+        Scene.Current.Quitting += OnApplicationQuit;
+    }
+
+    // The order matters: the two attribute managers read those before them.
+    private static void InitManagers()
+    {
+        // PENDING 1: AudioManager.Instance.Init();
+
+        // PENDING 2: RankManager.Instance.Init();
+
+        // PENDING 3: PlayerManager.Instance.Init();
+
+        // PENDING 4: GearManager.Instance.Init();
+
+        // PENDING 5: ItemManager.Instance.Init();
+
+        // PENDING 6: StageManager.Instance.Init();
+
+        // PENDING 7: ArtifactManager.Instance.Init();
+
+        // PENDING 10: SkillManager.Instance.Init();
+
+        // PENDING 11: CondManager.Instance.Init();
+
+        // PENDING 12: ResearchManager.Instance.Init();
+
+        // PENDING 13: EquipManager.Instance.Init();
+
+        // PENDING 14: TTAdsManager.Instance.Init();
+
+        // PENDING 15: SmallWorldManager.Instance.Init();
+
+        // PENDING 16: SmallWorldSkillManager.Instance.Init();
+
+        // PENDING 17: ActivityManager.Instance.Init();
+
+        // PENDING 18: WeaponManager.Instance.Init();
+
+        // PENDING 19: AttrManager.Instance.Init();
+
+        // PENDING 20: SmallWorldAttrManager.Instance.Init();
+    }
+
+    private static void OnApplicationPause(bool pause) =>
+        NotifacitionCenter.Instance.PushNotification(
+            pause ? EventDefine.AppSwitchBackground : EventDefine.AppSwitchForeground
+        );
+
+    private void OnApplicationQuit()
+    {
+        PersistProgress();
+        CacheManager.Instance.Persist();
+    }
+
+    private void OpenSave()
+    {
+        var store = DBManager.Instance;
+        store.OpenDB();
+
+        // A missing identity is replaced only once the save has proved to need none: while the file
+        // stays missing, putting it back is all it takes to recover the save.
+        var identity = DeviceIdentity.Read();
+        ZKEngine.SetKey(deviceId = identity ?? DeviceIdentity.Generate());
+        store.Check();
+        if (identity is not null)
+            return;
+
+        if (store.State == SaveState.Ready)
+            DeviceIdentity.Write(deviceId);
+        else
+            deviceId = "";
+    }
+}

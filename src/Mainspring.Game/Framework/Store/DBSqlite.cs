@@ -1,0 +1,144 @@
+using Microsoft.Data.Sqlite;
+
+namespace ZKFramework.DB;
+
+/// <summary>
+/// The SQL of a database of key and value tables. A statement that fails is logged and answers
+/// false. Table names enter the text as they are, so they must never come from outside.
+/// </summary>
+public sealed class DBSqlite(string path, ILog log)
+{
+    private readonly SqliteConnection dbConnection = new(
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = 1,
+        }.ConnectionString
+    );
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private string? lastFailure;
+
+    public string Path { get; } = path;
+
+    /// <summary>Opens the file, creating it when absent, and has SQLite verify it.</summary>
+    public bool Open()
+    {
+        try
+        {
+            dbConnection.Open();
+        }
+        catch (SqliteException e)
+        {
+            return Fail(e.Message);
+        }
+
+        var verdict = "";
+        return ExecuteSql("PRAGMA integrity_check(1)", [], row => verdict = row.GetString(0))
+            && (verdict == "ok" || Fail(verdict));
+    }
+
+    /// <summary>Makes a commit cheap: it survives a kill, though a power cut may undo the last few.</summary>
+    public bool UseWriteAheadLog() =>
+        ExecuteSql("PRAGMA journal_mode = WAL") && ExecuteSql("PRAGMA synchronous = NORMAL");
+
+    /// <summary>Moves all that is committed into the main file, so that a copy of that file is a whole save.</summary>
+    public void Checkpoint() => ExecuteSql("PRAGMA wal_checkpoint(TRUNCATE)");
+
+    /// <summary>Runs a statement with <paramref name="values"/> bound to ?1, ?2 and so on.</summary>
+    public bool ExecuteSql(string sql, ReadOnlySpan<string> values = default, Action<SqliteDataReader>? onRow = null)
+    {
+        try
+        {
+            using var reader = Prepare(sql, values).ExecuteReader();
+            while (reader.Read())
+                onRow?.Invoke(reader);
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            return Fail(e.Message);
+        }
+    }
+
+    /// <summary>Commits all that <paramref name="statements"/> does if it answers true, and otherwise none of it.</summary>
+    public bool InTransaction(Func<bool> statements)
+    {
+        try
+        {
+            if (!ExecuteSql("BEGIN IMMEDIATE") || !statements() || !ExecuteSql("COMMIT"))
+                return false;
+
+            if (lastFailure is not null)
+                log.Info($"{Path} can be written to again.");
+            lastFailure = null;
+            return true;
+        }
+        finally
+        {
+            // After some failures, such as a full disk, SQLite has rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(dbConnection.Handle) == 0)
+                ExecuteSql("ROLLBACK");
+        }
+    }
+
+    /// <summary>The names of the tables there are, or null on failure.</summary>
+    public HashSet<string>? ReadTableNames()
+    {
+        HashSet<string> names = [];
+        return ExecuteSql("SELECT NAME FROM SQLITE_MASTER WHERE TYPE = 'table'", [], row => names.Add(row.GetString(0)))
+            ? names
+            : null;
+    }
+
+    public bool CheckOrCreateTable(string tableName) =>
+        ExecuteSql($"CREATE TABLE IF NOT EXISTS {tableName}( ID VARCHAR PRIMARY KEY UNIQUE, DATA VARCHAR )");
+
+    /// <summary>The rows in the order in which they were inserted, or null on failure.</summary>
+    public List<(string Id, string Data)>? ReadFullTable(string tableName)
+    {
+        List<(string, string)> rows = [];
+        var sql = $"SELECT IFNULL(ID, ''), IFNULL(DATA, '') FROM {tableName} ORDER BY ROWID";
+        return ExecuteSql(sql, [], row => rows.Add((row.GetString(0), row.GetString(1)))) ? rows : null;
+    }
+
+    /// <summary>Inserts a row, or rewrites it in its place: the order of the gears and of research depends on that.</summary>
+    public bool InsertData(string tableName, string id, string data) =>
+        ExecuteSql(
+            $"INSERT INTO {tableName} (ID, DATA) VALUES (?1, ?2) ON CONFLICT (ID) DO UPDATE SET DATA = ?2",
+            [id, data]
+        );
+
+    public bool DeleteData(string tableName, string id) => ExecuteSql($"DELETE FROM {tableName} WHERE ID = ?1", [id]);
+
+    public void CloseConnection()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        dbConnection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<string> values)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = new SqliteCommand(sql, dbConnection);
+            for (var i = 1; i <= values.Length; i++)
+                command.Parameters.Add($"?{i}", SqliteType.Text);
+        }
+
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i];
+        return command;
+    }
+
+    // A full disk fails every retry alike, and is worth one line.
+    private bool Fail(string message)
+    {
+        if (message != lastFailure)
+            log.Error($"{Path}: {message}");
+        lastFailure = message;
+        return false;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Mainspring.Game.Framework.Store;
+
+/// <summary>Keeps two copies of the game from overwriting each other's save.</summary>
+internal static class DataFolderLock
+{
+    /// <summary>Holds the folder until the result is disposed of, or the process ends in any way.</summary>
+    /// <exception cref="StartupException">Another copy holds the folder, or it cannot be written to.</exception>
+    public static IDisposable Take(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (File.Exists(path))
+        {
+            throw new StartupException($"另一个游戏窗口正在使用存档目录 {folder}，请先关闭它！", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！", e);
+        }
+    }
+}

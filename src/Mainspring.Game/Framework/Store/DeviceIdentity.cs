@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Mainspring.Game.Framework.Store;
+
+/// <summary>The file of the device identity. The identity is the key of the save, so it is never logged.</summary>
+public static class DeviceIdentity
+{
+    private const int Length = 32;
+
+    public static string FilePath => Path.Combine(Folder, ConstDefine.IsTest ? "emptMTIz.txt" : "U2FsdGVkX.txt");
+
+    private static string Folder => Path.Combine(Scene.Current.Host.DataFolder, "qmvkey");
+
+    /// <summary>The identity; null when there is none yet, and empty when its file is unusable.</summary>
+    public static string? Read()
+    {
+        if (!Path.Exists(FilePath))
+            return null;
+
+        try
+        {
+            var identity = File.ReadAllText(FilePath).Trim();
+            if (identity.Length == Length && Ascii.IsValid(identity))
+                return identity;
+
+            Scene.Current.Log.Error($"{FilePath} does not hold an identity of {Length} characters.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene.Current.Log.Error($"{FilePath} cannot be read: {e.Message}");
+        }
+        return "";
+    }
+
+    public static string Generate() => Guid.NewGuid().ToString("N");
+
+    /// <summary>Stores the identity, in a file that only its owner can read.</summary>
+    /// <exception cref="StartupException">The file cannot be written.</exception>
+    public static void Write(string identity)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            // The file appears whole or not at all, and is on the disk before any row depends on it.
+            var draft = FilePath + ".new";
+            Directory.CreateDirectory(Folder);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(Encoding.ASCII.GetBytes(identity));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"无法写入 {FilePath}，请检查磁盘空间和文件夹权限！", e);
+        }
+    }
+}
