@@ -1,3 +1,5 @@
+using Mainspring.Game.Features.Activities;
+
 namespace Mainspring.Game.Framework.Shell;
 
 /// <summary>Starts the game, relays the application's life cycle, and saves on the way out.</summary>
@@ -78,7 +80,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         // PENDING 16: SmallWorldSkillManager.Instance.Init();
 
-        // PENDING 17: ActivityManager.Instance.Init();
+        ActivityManager.Instance.Init();
 
         // PENDING 18: WeaponManager.Instance.Init();
 
