@@ -177,4 +177,24 @@ public static partial class ConstDefine
         Empty = 1,
         NoEmpty = 2,
     }
+
+    /// <summary>The ids of the activities that the rules name. Further login events have ids of their own.</summary>
+    public enum ActivityEnum
+    {
+        Yuanxiao = 1,
+
+        /// <summary>The discount in the artifact shop.</summary>
+        ShenqiDuoduo = 2,
+        Laodong = 3,
+
+        /// <summary>The rebate on diamonds spent.</summary>
+        ZuanshiHuikui = 4,
+    }
+
+    public enum ActivityType
+    {
+        /// <summary>A login event, with a gift for each day.</summary>
+        Common = 1,
+        Other = 2,
+    }
 }

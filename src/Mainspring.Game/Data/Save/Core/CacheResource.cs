@@ -5,7 +5,7 @@ namespace Mainspring.Game.Data.Save;
 public sealed class CacheResource : DBCache<int, MResource>
 {
     private const double StartingGold = 10000;
-    private const int RebateActivityId = 4;
+    private const int RebateActivityId = (int)ActivityEnum.ZuanshiHuikui;
 
     public CacheResource()
     {
