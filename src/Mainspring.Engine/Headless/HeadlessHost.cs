@@ -1,7 +1,3 @@
-using Mainspring.Engine.Hosting;
-using Mainspring.Engine.Scenes;
-using Mainspring.Engine.Timing;
-
 namespace Mainspring.Engine.Headless;
 
 /// <summary>Runs a scene with no display, on a clock that moves only when told to: for tests and tools.</summary>

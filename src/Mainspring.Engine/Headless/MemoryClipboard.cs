@@ -1,5 +1,3 @@
-using Mainspring.Engine.Hosting;
-
 namespace Mainspring.Engine.Headless;
 
 /// <summary>A clipboard that no other program sees.</summary>

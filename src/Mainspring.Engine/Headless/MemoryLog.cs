@@ -1,5 +1,3 @@
-using Mainspring.Engine.Hosting;
-
 namespace Mainspring.Engine.Headless;
 
 /// <summary>A log that keeps its lines for inspection.</summary>

@@ -223,7 +223,7 @@ public sealed partial class Node(string name = "")
         if (child.Floating)
             InvalidateArrangement();
         else
-            InvalidateLayout();
+            InvalidateFlow();
         foreach (var component in components)
             component.OnChildrenChanged();
     }

@@ -1,5 +1,4 @@
-using Mainspring.Engine.Hosting;
-using Mainspring.Engine.Timing;
+using Mainspring.Engine.Animation;
 
 namespace Mainspring.Engine.Scenes;
 
@@ -49,6 +48,8 @@ public sealed partial class Scene
 
     public TimerService Timers { get; }
 
+    internal TweenService Tweens { get; } = new();
+
     /// <summary>The top of the tree. It covers the whole canvas.</summary>
     public Node Root { get; }
 
@@ -81,6 +82,8 @@ public sealed partial class Scene
         if (awaited.Count > 0)
             DeliverFinishedWork();
         Timers.Tick();
+        Tweens.Tick();
+        Keyboard.DropHiddenFocus();
         Guard(FrameEnded);
     }
 

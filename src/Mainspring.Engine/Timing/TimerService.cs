@@ -1,5 +1,3 @@
-using Mainspring.Engine.Hosting;
-
 namespace Mainspring.Engine.Timing;
 
 /// <summary>

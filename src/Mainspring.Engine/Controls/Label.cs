@@ -1,0 +1,76 @@
+using Mainspring.Engine.Text;
+
+namespace Mainspring.Engine.Controls;
+
+/// <summary>Shows a text with colour tags. Nothing is parsed or measured until the next paint needs it.</summary>
+public sealed class Label(string text, TextStyle style) : Graphic
+{
+    private Letter[]? letters;
+    private GlyphRuns? runs;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
+
+    /// <summary>Shows the text exactly as it is, tags and all, on one line: for what players have typed.</summary>
+    public bool Literal
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The colour of the text outside any tag.</summary>
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = value == Style.Color ? Style : Style with { Color = value };
+    }
+
+    /// <summary>The text as a player reads it.</summary>
+    public string PlainText => Literal ? Text : RichText.Strip(Text);
+
+    /// <summary>Whether it does not fit its node even at the smallest size.</summary>
+    public bool IsCutOff =>
+        Node.ScreenBounds.Inset(Node.Padding).Size is var box && !TextBlock.Fit(Letters, Style, box).Fits(box);
+
+    internal Typeface Face => (Node.Scene ?? Scene.Current).Fonts.For(Style);
+
+    private Letter[] Letters => letters ??= RichText.ToLetters(Text, Literal, Face);
+
+    internal override Vector2 Measure(float width) => new TextBlock(Letters, Style, Style.Size, width).Size;
+
+    internal override void Paint(Painter painter, Rect bounds, PaintState state)
+    {
+        var box = bounds.Inset(Node.Padding);
+        if (runs is null || runs.Box != box.Size || runs.Scale != painter.Scale)
+        {
+            runs?.Dispose();
+            runs = new GlyphRuns(TextBlock.Fit(Letters, Style, box.Size), Face, box.Size, painter.Scale);
+        }
+        runs.Paint(painter, box.TopLeft, state);
+    }
+
+    protected override void OnCopied() => runs = null;
+
+    protected override void OnDestroy() => Forget();
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (SetAndRelayout(ref field, value))
+            Forget();
+    }
+
+    private void Forget()
+    {
+        runs?.Dispose();
+        (letters, runs) = (null, null);
+    }
+}

@@ -1,0 +1,54 @@
+using Mainspring.Engine.Input;
+using Mainspring.Engine.Sound;
+using Mainspring.Engine.Text;
+
+namespace Mainspring.Engine.Scenes;
+
+public sealed partial class Scene
+{
+    /// <summary>The canvas is at least this large, and expands in one direction to fit the screen's shape.</summary>
+    public static readonly Vector2 ReferenceSize = new(1136, 640);
+
+    /// <summary>The screen's size in pixels.</summary>
+    public (int Width, int Height) PixelSize { get; private set; } = ((int)ReferenceSize.X, (int)ReferenceSize.Y);
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float PixelScale { get; private set; } = 1;
+
+    /// <summary>The screen's size in canvas units.</summary>
+    public Vector2 CanvasSize { get; private set; } = ReferenceSize;
+
+    /// <summary>Whether anything visible has changed since the last paint.</summary>
+    public bool NeedsPaint { get; set; } = true;
+
+    /// <summary>What shows where nothing is painted.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public Pointer Pointer => field ??= new Pointer(this);
+
+    public Keyboard Keyboard { get; } = new();
+
+    public Mixer Sound { get; } = new();
+
+    public FontSet Fonts => field ??= FontSet.Of(Host.Assets);
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        PixelSize = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        var pixels = new Vector2(PixelSize.Width, PixelSize.Height);
+        PixelScale = Math.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
+        CanvasSize = pixels / PixelScale;
+        NeedsPaint = true;
+    }
+
+    /// <summary>The screen as it looks now, as a PNG file's bytes.</summary>
+    public byte[] CapturePng()
+    {
+        using var screen = new Framebuffer();
+        screen.Paint(this);
+        NeedsPaint = true;
+        return screen.EncodePng();
+    }
+
+    internal void UpdateLayout() => Root.Place(new Rect(Vector2.Zero, CanvasSize), Align.Stretch, Align.Stretch);
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mainspring.Engine.Text;
+
+/// <summary>A text block positioned in a box, in pixels, as one native run for each of its colours.</summary>
+internal sealed class GlyphRuns : IDisposable
+{
+    // Chinese characters stand 0.88 of their size above the baseline and 0.12 below it.
+    private const float BaselineBelowCenter = 0.38f;
+
+    private static readonly Color MutedColor = Color.Hex(0x93A1B8);
+
+    private readonly List<(Color? Color, SKTextBlob Glyphs)> runs = [];
+    private readonly TextBlock block;
+
+    public GlyphRuns(TextBlock block, Typeface face, Vector2 box, float scale)
+    {
+        (this.block, Box, Scale) = (block, box, scale);
+        using var font = face.CreateFont(block.FontSize * scale);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (color, glyphs, points) in Position())
+        {
+            builder.AddPositionedRun(CollectionsMarshal.AsSpan(glyphs), font, CollectionsMarshal.AsSpan(points));
+            if (builder.Build() is { } blob)
+                runs.Add((color, blob));
+        }
+    }
+
+    public Vector2 Box { get; }
+
+    public float Scale { get; }
+
+    public void Paint(Painter painter, Vector2 origin, PaintState state)
+    {
+        if (block.Style.Outline is { } outline)
+        {
+            foreach (var (_, glyphs) in runs)
+                painter.DrawGlyphs(glyphs, origin, outline.Faded(state.Opacity), Math.Max(1.5f, block.FontSize / 10));
+        }
+
+        var plain = (state.Muted ? MutedColor : block.Style.Color).Mix(Color.White, Math.Max(0, state.Light));
+        foreach (var (color, glyphs) in runs)
+            painter.DrawGlyphs(glyphs, origin, (color ?? plain).Faded(state.Opacity));
+    }
+
+    public void Dispose() => runs.ForEach(run => run.Glyphs.Dispose());
+
+    private List<(Color? Color, List<ushort> Glyphs, List<SKPoint> Points)> Position()
+    {
+        var groups = new List<(Color? Color, List<ushort> Glyphs, List<SKPoint> Points)>();
+        var y = block.Style.VerticalAlign.Offset(Box.Y - block.Size.Y) + block.LineHeight / 2;
+        foreach (var line in block.Lines)
+        {
+            var x = block.Style.Align.Offset(Box.X - block.WidthOf(line));
+            var baseline = MathF.Round((y + block.FontSize * BaselineBelowCenter) * Scale);
+            foreach (var letter in block.Letters.AsSpan(line))
+            {
+                if (groups.Count == 0 || groups[^1].Color != letter.Color)
+                    groups.Add((letter.Color, [], []));
+
+                // A square character starts on a whole pixel to stay crisp; narrow ones keep their exact spacing.
+                var left = letter.Advance >= 1 ? MathF.Round(x * Scale) : x * Scale;
+                groups[^1].Glyphs.Add(letter.Glyph);
+                groups[^1].Points.Add(new SKPoint(left, baseline));
+                x += letter.Advance * block.FontSize;
+            }
+            y += block.LineHeight;
+        }
+        return groups;
+    }
+}
