@@ -1,4 +1,6 @@
+using Mainspring.Game.Equipment.Artifacts;
 using Mainspring.Game.Features.Activities;
+using Mainspring.Game.SmallWorld.Research;
 
 namespace Mainspring.Game.Framework.Shell;
 
@@ -64,13 +66,13 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         // PENDING 6: StageManager.Instance.Init();
 
-        // PENDING 7: ArtifactManager.Instance.Init();
+        ArtifactManager.Instance.Init();
 
         // PENDING 10: SkillManager.Instance.Init();
 
         // PENDING 11: CondManager.Instance.Init();
 
-        // PENDING 12: ResearchManager.Instance.Init();
+        ResearchManager.Instance.Init();
 
         // PENDING 13: EquipManager.Instance.Init();
 

@@ -21,4 +21,8 @@ public sealed class DataArtifactInlay : BaseMdl
         get => field ?? "";
         init;
     }
+
+    public bool IsForSale => UnlockType == 2;
+
+    public bool NeverOpens => Unlock == "-1";
 }

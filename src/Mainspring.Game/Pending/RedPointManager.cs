@@ -1,0 +1,6 @@
+namespace Mainspring.Game.Features.RedPoints;
+
+public sealed class RedPointManager : Singleton<RedPointManager>
+{
+    public void UpdateMainRedPoint() { }
+}
