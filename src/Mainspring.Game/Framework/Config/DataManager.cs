@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
-using Mainspring.Shared;
 
 namespace Mainspring.Game.Framework.Config;
 
@@ -67,17 +66,9 @@ public sealed class DataManager : Singleton<DataManager>
 
     private static List<T> ReadJsonData<T>(string path)
     {
-        if (
-            !TextCipher.TryDecrypt(
-                getTextForStreamingAssets(path + ".json"),
-                GameSettings.Current.ConfigKey,
-                out var json
-            )
-        )
-        {
-            GameUtil.ShowMessage("存档出错，联系群管理！");
+        var json = ZKEngine.Decode(getTextForStreamingAssets(path + ".json"), GameSettings.Current.ConfigKey);
+        if (json.Length == 0)
             return [];
-        }
 
         try
         {

@@ -87,9 +87,12 @@ public sealed class DBManager : Singleton<DBManager>
         }
 
         // A newer version may write rows that this one cannot read, which is no damage.
-        var versions = LoadFromDB(SaveTables.Of<int, MDbTick>()).Values;
-        if (versions.Any(row => row.Version > SDKManager.Instance.GetVersionCode()))
+        var version = LoadFromDB(SaveTables.Of<int, MDbTick>()).Values.FirstOrDefault()?.Version;
+        if (version > SDKManager.Instance.GetVersionCode())
+        {
+            Scene.Current.Log.Info($"{file.Path} was last opened by version {version}, and is left as it is.");
             return SaveState.NewerVersion;
+        }
         return isSound && EncodeUtil.HasUsableKey ? SaveState.Ready : SaveState.Damaged;
     }
 

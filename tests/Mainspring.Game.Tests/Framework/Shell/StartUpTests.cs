@@ -1,0 +1,45 @@
+using Mainspring.Game.Tests.Framework.Store;
+
+namespace Mainspring.Game.Tests.Framework.Shell;
+
+public sealed class StartUpTests : SaveTest
+{
+    [Fact]
+    public void A_first_start_makes_a_private_identity_and_38_tables_that_it_deciphers()
+    {
+        var identity = File.ReadAllText(Save.IdentityPath);
+
+        Assert.Matches("^[0-9a-f]{32}$", identity);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Save.IdentityPath));
+        Assert.Equal(38, Save.Tables.Count);
+        Assert.Equal("""{"Id":1,"Count":10000.0,"Data":null,"Key":""}""", Save.Json("resource", "1"));
+
+        Game.Restart();
+        Assert.Equal(identity, SDKManager.Instance.GetDeviceId());
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_refuses_to_start()
+    {
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = Game.DataFolder }));
+
+        Assert.Contains("另一个游戏窗口", refusal.Message);
+    }
+
+    [Fact]
+    public void A_broken_table_stops_the_start_before_anything_is_written()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Game.DataFolder, "other")).FullName;
+        var options = new HeadlessOptions
+        {
+            DataFolder = folder,
+            Tables = new() { ["DataBank"] = """[{"Id":1},{"Id":1}]""" },
+        };
+
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(options));
+
+        Assert.Contains("DataBank", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+}
