@@ -4,7 +4,7 @@ using Mainspring.Shared;
 namespace Mainspring.Harness;
 
 /// <summary>The packaged assets, with some tables replaced.</summary>
-internal sealed class OverlaidAssets(IReadOnlyDictionary<string, string?> tables, string key) : IAssetSource
+public sealed class OverlaidAssets(IReadOnlyDictionary<string, string?> tables, string key) : IAssetSource
 {
     public string Locate(string path) => AssetFolder.Packaged.Locate(path);
 
