@@ -61,7 +61,7 @@ internal abstract partial class ContentRules
         foreach (var row in Rows<T>())
         {
             Require(row, KeyOf(row) == expected, $"row {expected} must come next");
-            expected = KeyOf(row) + 1;
+            expected = (KeyOf(row) ?? expected) + 1;
         }
     }
 
