@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Mainspring.Game.Data.Save;
 
-/// <summary>The JSON contracts of the saved models, generated at build time so that start-up reflects on nothing.</summary>
+/// <summary>
+/// The JSON contracts of the saved models, generated at build time so that start-up reflects on
+/// nothing.
+/// </summary>
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(MAchieve))]
 [JsonSerializable(typeof(MActivity))]

@@ -16,7 +16,10 @@ public sealed class SDKManager : Singleton<SDKManager>
     /// <summary>The third field of the version, which alone is ever compared.</summary>
     public int GetVersionCode() => int.Parse(GetVersion().Split('.')[2]);
 
-    /// <summary>The device identity: the key of the save and the account's registration id. It may be empty when the save is damaged.</summary>
+    /// <summary>
+    /// The device identity: the key of the save and the account's registration id. It may be empty when the
+    /// save is damaged.
+    /// </summary>
     /// <param name="reset">Replaces the identity with a new one, which leaves the save unreadable.</param>
     public string GetDeviceId(bool reset = false)
     {

@@ -29,7 +29,9 @@ public sealed class DBManager : Singleton<DBManager>
             Close();
     }
 
-    /// <summary>Reads every table and, if all is well, creates those that are missing. It sets <see cref="State"/>.</summary>
+    /// <summary>
+    /// Reads every table and, if all is well, creates those that are missing. It sets <see cref="State"/>.
+    /// </summary>
     public void Check()
     {
         State = db is null ? SaveState.Damaged : ReadTables(db);

@@ -61,7 +61,9 @@ public sealed class DBSqlite(string path, ILog log)
         }
     }
 
-    /// <summary>Commits all that <paramref name="statements"/> does if it answers true, and otherwise none of it.</summary>
+    /// <summary>
+    /// Commits all that <paramref name="statements"/> does if it answers true, and otherwise none of it.
+    /// </summary>
     public bool InTransaction(Func<bool> statements)
     {
         try
@@ -102,7 +104,9 @@ public sealed class DBSqlite(string path, ILog log)
         return ExecuteSql(sql, [], row => rows.Add((row.GetString(0), row.GetString(1)))) ? rows : null;
     }
 
-    /// <summary>Inserts a row, or rewrites it in its place: the order of the gears and of research depends on that.</summary>
+    /// <summary>
+    /// Inserts a row, or rewrites it in its place: the order of the gears and of research depends on that.
+    /// </summary>
     public bool InsertData(string tableName, string id, string data) =>
         ExecuteSql(
             $"INSERT INTO {tableName} (ID, DATA) VALUES (?1, ?2) ON CONFLICT (ID) DO UPDATE SET DATA = ?2",

@@ -10,6 +10,8 @@ public abstract class SaveTable(string name)
     /// <summary>Whether the table is loaded even from a save that is refused.</summary>
     public bool NeededByStartScreen { get; init; }
 
-    /// <summary>The models by key, in the order of the file. Null when a row is unreadable, which the log names.</summary>
+    /// <summary>
+    /// The models by key, in the order of the file. Null when a row is unreadable, which the log names.
+    /// </summary>
     internal abstract IDictionary? Read(DBSqlite db);
 }

@@ -22,7 +22,8 @@ public sealed class SaveTable<TKey, TModel>(string name) : SaveTable(name)
             )
             {
                 Scene.Current.Log.Error(
-                    $"Row '{id}' of table '{Name}' in {db.Path} cannot be read: it is damaged, or {DeviceIdentity.FilePath} is not the identity that wrote it."
+                    $"Row '{id}' of table '{Name}' in {db.Path} cannot be read: it is damaged, "
+                        + $"or {DeviceIdentity.FilePath} is not the identity that wrote it."
                 );
                 return null;
             }
