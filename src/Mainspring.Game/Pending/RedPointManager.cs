@@ -3,4 +3,6 @@ namespace Mainspring.Game.Features.RedPoints;
 public sealed class RedPointManager : Singleton<RedPointManager>
 {
     public void UpdateMainRedPoint() { }
+
+    public void UpdatePowerRedPoint() { }
 }

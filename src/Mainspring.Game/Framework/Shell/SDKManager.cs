@@ -1,3 +1,10 @@
+using Mainspring.Game.Core.Attributes;
+using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Items;
+using Mainspring.Game.Core.Player;
+using Mainspring.Game.Core.Skills;
+using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Artifacts;
 using Mainspring.Game.Features.Activities;
 using Mainspring.Game.SmallWorld.Research;
@@ -61,19 +68,19 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         // PENDING 2: RankManager.Instance.Init();
 
-        // PENDING 3: PlayerManager.Instance.Init();
+        PlayerManager.Instance.Init();
 
-        // PENDING 4: GearManager.Instance.Init();
+        GearManager.Instance.Init();
 
-        // PENDING 5: ItemManager.Instance.Init();
+        ItemManager.Instance.Init();
 
-        // PENDING 6: StageManager.Instance.Init();
+        StageManager.Instance.Init();
 
         ArtifactManager.Instance.Init();
 
-        // PENDING 10: SkillManager.Instance.Init();
+        SkillManager.Instance.Init();
 
-        // PENDING 11: CondManager.Instance.Init();
+        CondManager.Instance.Init();
 
         ResearchManager.Instance.Init();
 
@@ -89,7 +96,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         // PENDING 18: WeaponManager.Instance.Init();
 
-        // PENDING 19: AttrManager.Instance.Init();
+        AttrManager.Instance.Init();
 
         // PENDING 20: SmallWorldAttrManager.Instance.Init();
     }

@@ -1,0 +1,118 @@
+using Mainspring.Game.Core.Attributes;
+using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Player;
+using Mainspring.Game.Core.Skills;
+
+namespace Mainspring.Game.Core.Gears;
+
+public sealed partial class GearManager
+{
+    /// <summary>The gain of a power upgrade grows once in so many power levels.</summary>
+    private const int LevelsPerGainStep = 5;
+
+    /// <summary>The price of the next upgrade. Power and speed share it, and both levels raise it.</summary>
+    public List<Res> GetGearUpgradeCost(int id)
+    {
+        var config = dalGear[id];
+        var upgrades = GetMGearById(id) is { } gear ? gear.TotalLevel() - 1 : 0;
+        var growth = Compound(config.UpgradeAdd, upgrades);
+        var discount = Attrs.GetPriceFactor(AttrType.GearUpgradeCost);
+        var costs = IsSoldForDiamonds(config) ? config.UpgradeList : config.CostList;
+        return [.. costs.Select(cost => cost with { Count = Math.Floor(cost.Count * 0.5 * growth * discount) })];
+    }
+
+    /// <summary>What the next power upgrade adds, before its chance bonuses.</summary>
+    public double GetPowerAdd(int id)
+    {
+        var config = dalGear[id];
+        var gear = RecordOf(id);
+        var growth = Compound(config.PowerAdd, gear.PowerLevel / LevelsPerGainStep);
+        var combo = gear.HasActiveSkill(SkillId.NuHou) && gear.HasActiveSkill(SkillId.ZhanZhenHusheng) ? 3 : 1;
+        return Math.Floor(config.PowerValue * 0.5 * growth * combo * (1 + Attrs.GetFraction(AttrType.GearUpgradeAdd)));
+    }
+
+    /// <summary>The seconds that the next speed upgrade takes off the time between two hits.</summary>
+    public float GetSpeedAdd(int id) => GameUtil.MathRound(RecordOf(id).Speed / dalGear[id].SpeedAdd, 4);
+
+    public bool GearUpgradePower(int id)
+    {
+        var gear = GetMGearById(id);
+        var costs = GetGearUpgradeCost(id);
+        if (!checkCanDo(gear, costs))
+            return false;
+
+        Items.Pay(costs);
+        RaisePower(gear);
+        FinishUpgrades(gear, 1);
+        return true;
+    }
+
+    public bool GearUpgradeSpeed(int id)
+    {
+        var gear = GetMGearById(id);
+        var costs = GetGearUpgradeCost(id);
+        if (!checkCanDo(gear, costs))
+            return false;
+        if (gear.Speed <= MGear.MinSpeed)
+            return GameUtil.Refuse("速度最小为0.02");
+
+        Items.Pay(costs);
+        RaiseSpeed(gear);
+        FinishUpgrades(gear, 1);
+        return true;
+    }
+
+    /// <summary>One power level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.</summary>
+    public void RaisePower(MGear gear)
+    {
+        var gain = GetPowerAdd(gear.Id);
+        gain = RollBonus(gain, AttrType.GearProbAddLow);
+        gain = RollBonus(gain, AttrType.GearProbAddHigh);
+        gear.Power += gain;
+        gear.PowerLevel++;
+        SkillManager.Instance.HandleGearUpgrade(gear, (int)UpgType.Power);
+    }
+
+    /// <summary>One speed level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.</summary>
+    public void RaiseSpeed(MGear gear)
+    {
+        gear.SpeedLevel++;
+        gear.Speed -= GetSpeedAdd(gear.Id);
+        SkillManager.Instance.HandleGearUpgrade(gear, (int)UpgType.Speed);
+    }
+
+    /// <summary>Activates the skills that the new levels unlock, writes the gear and counts the levels.</summary>
+    public void FinishUpgrades(MGear gear, int levels)
+    {
+        CheckSkillState(gear);
+        Save(gear);
+        CondManager.Instance.AddCondCount(CondType.UpgGearCnt, levels);
+        PlayerManager.Instance.SaveMaxGear();
+    }
+
+    public int GetStrengthMaxCount(int id) => StrengthMaxCount;
+
+    public bool GearStrength(int id)
+    {
+        var gear = GetMGearById(id);
+        var cost = Diamonds(GearStrengthCost);
+        if (!checkCanDo(gear, cost))
+            return false;
+        if (gear.StrengthLevel >= GetStrengthMaxCount(id))
+            return GameUtil.Refuse("强化次数已用完！");
+
+        Items.Pay(cost);
+        gear.StrengthLevel++;
+        Save(gear);
+        return true;
+    }
+
+    // Single precision on purpose: the prices and gains of existing saves depend on its rounding.
+    private static float Compound(int percent, int steps) => (float)Math.Pow(percent / 100f, steps);
+
+    private double RollBonus(double gain, AttrType type)
+    {
+        var bonus = Attrs.GetAttrByType(type);
+        return bonus.InPrize() ? gain + gain * bonus.AttrValue / SkillParamMultiple : gain;
+    }
+}

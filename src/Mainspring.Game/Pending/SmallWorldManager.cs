@@ -1,0 +1,6 @@
+namespace Mainspring.Game.SmallWorld.Run;
+
+public sealed class SmallWorldManager : Singleton<SmallWorldManager>
+{
+    public bool isSmallWorld { get; set; }
+}
