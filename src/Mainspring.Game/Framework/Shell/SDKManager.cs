@@ -7,6 +7,7 @@ using Mainspring.Game.Core.Skills;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Artifacts;
 using Mainspring.Game.Features.Activities;
+using Mainspring.Game.Features.Rank;
 using Mainspring.Game.SmallWorld.Research;
 
 namespace Mainspring.Game.Framework.Shell;
@@ -66,7 +67,7 @@ public sealed class SDKManager : Singleton<SDKManager>
     {
         // PENDING 1: AudioManager.Instance.Init();
 
-        // PENDING 2: RankManager.Instance.Init();
+        RankManager.Instance.Init();
 
         PlayerManager.Instance.Init();
 

@@ -1,0 +1,85 @@
+using Mainspring.Game.Core.Attributes;
+using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Items;
+using Mainspring.Game.Core.Player;
+using Mainspring.Game.Core.Stages;
+using Mainspring.Game.Features.Bank;
+using Mainspring.Game.Features.Eggs;
+using Mainspring.Game.Features.Tree;
+
+namespace Mainspring.Game.Features.RedPoints;
+
+// The gear tab and the buttons and cells of the gear hub.
+public sealed partial class RedPointCheckManager
+{
+    private const double BossOpensAbove = 1e8;
+    private const int SmallWorldOpensAt = 30;
+
+    public bool CheckMainGear() =>
+        CheckGearCenter()
+        || CheckTree()
+        || CheckEgg()
+        || CheckBoss()
+        || CheckDiamondBank()
+        || CheckSmallWorld()
+        || GearManager.Instance.GetAllGearConfig().Any(gear => CheckGearCanBuy(gear.Id));
+
+    public bool CheckGearCenter()
+    {
+        var gears = GearManager.Instance;
+        var center = gears.GetMCenter();
+        var level = gears.GetDataCenterUpgrade(center.Level);
+        return (holds(level.Costid, getUpgradeCost(level)) && center.Level < gears.GetDataCenterUpgradeList()[^1].Level)
+            || (holds(level.FireId, getFireCost(center)) && center.Person < getMaxPerson(level));
+
+        static bool holds(int item, int count) => ItemManager.Instance.HasEnough(ResourceType.Item, item, count);
+    }
+
+    public bool CheckTree() => GreatTree.HeldDrops >= GreatTree.WaterCost;
+
+    public bool CheckEgg() => EggHunt.All.Any(egg => !EggHunt.IsClaimed(egg) && EggHunt.IsFound(egg));
+
+    public bool CheckBoss() =>
+        PlayerManager.Instance.GetMPlayer().MaxGear > BossOpensAbove
+        && CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount < 1;
+
+    public bool CheckDiamondBank() => DiamondBank.Account is { LastState: 0, LastSel: not 0 };
+
+    /// <summary>Invites the player to the small world until one of its daily awards has been claimed.</summary>
+    public bool CheckSmallWorld()
+    {
+        if (StageManager.Instance.GetMStage().MaxStage < SmallWorldOpensAt)
+            return false;
+
+        var claims = CacheManager.Instance.GetCache<CacheSmallWorldDaily>();
+        return !DataManager
+            .Instance.GetDal<DalSmallWorld>()
+            .All.Any(stage => stage.AwardDaliy != "-1" && claims.GetMAward(stage.Id) is { State: 1 });
+    }
+
+    public bool CheckGearCanBuy(int gearId)
+    {
+        var gears = GearManager.Instance;
+        if (gears.GetMGearById(gearId) is { IsOwned: true })
+            return false;
+
+        var cond = DataManager.Instance.GetDal<DalGear>()[gearId].Cond;
+        if (cond != Condition.None && StageManager.Instance.GetMStage().CurStage <= Condition.Parse(cond).Value)
+            return false;
+
+        return gears.GetGearBuyCost(gearId).All(ItemManager.Instance.HasEnough);
+    }
+
+    private static int getUpgradeCost(DataCenterUpgrade level) =>
+        (int)MathF.Floor(priceFactor(AttrType.CenterUpgradeCost) * level.Costcnt);
+
+    private static int getFireCost(MCenter center) =>
+        (int)MathF.Floor(priceFactor(AttrType.CenterFireCost) * center.Person * 40);
+
+    private static int getMaxPerson(DataCenterUpgrade level) =>
+        level.Maxperson + AttrManager.Instance.GetAttrByType(AttrType.CenterPerson).Whole;
+
+    private static float priceFactor(AttrType discount) =>
+        1 - MathF.Min(AttrManager.Instance.GetAttrByType(discount).AttrValue / 1000, 0.4f);
+}

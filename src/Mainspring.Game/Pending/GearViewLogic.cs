@@ -1,0 +1,6 @@
+namespace Mainspring.Game.GearScreens.Hub;
+
+public sealed class GearViewLogic : ZKUIPage
+{
+    public void InitRedPoint() { }
+}
