@@ -1,3 +1,4 @@
+using Mainspring.Game.Equipment.Equips;
 using Mainspring.Game.SmallWorld.Research;
 
 namespace Mainspring.Game.Core.Attributes;
@@ -6,13 +7,12 @@ public sealed partial class AttrManager
 {
     private const int ResearchTrees = 4;
     private const int NodesPerResearchTree = 8;
-    private const int AffixPercentPerStrengthLevel = 5;
     private const int SmallestSuit = 2;
 
     private static CacheArtifact Artifacts => CacheManager.Instance.GetCache<CacheArtifact>();
 
     private static IEnumerable<MEquip> WornEquips =>
-        CacheManager.Instance.GetCache<CacheEquip>().GetAllEquips().Where(equip => equip.Position != 0);
+        EquipManager.Instance.GetAllEquips().Where(equip => equip.Position != EquipManager.InBag);
 
     /// <summary>Rebuilds what the current research page grants.</summary>
     public void InitResearchAttr()
@@ -121,7 +121,7 @@ public sealed partial class AttrManager
 
     private void UpdateEquipAttr(MEquip equip)
     {
-        var factor = 1 + equip.StrengthLevel * AffixPercentPerStrengthLevel / 100f;
+        var factor = 1 + equip.StrengthLevel * EquipManager.StrengthPercent / 100f;
         foreach (var (word, gearId, value) in equip.WordType.Zip(equip.AttrType, equip.AttrValue))
         {
             if (word == (int)EquipWordType.GearDamage)
@@ -133,9 +133,7 @@ public sealed partial class AttrManager
     {
         if (weapon.Count <= 0 || DataManager.Instance.GetDal<DalWeapon>().GetDataById(weapon.Id) is not { } row)
             return;
-        Add(mWeaponDicts, row.AttrType1, (long)row.AttrValue1 * weapon.Count);
-        Add(mWeaponDicts, row.AttrType2, (long)row.AttrValue2 * weapon.Count);
-        Add(mWeaponDicts, row.AttrType3, (long)row.AttrValue3 * weapon.Count);
-        Add(mWeaponDicts, row.AttrType4, (long)row.AttrValue4 * weapon.Count);
+        foreach (var (type, value) in row.Attrs)
+            Add(mWeaponDicts, type, (long)value * weapon.Count);
     }
 }

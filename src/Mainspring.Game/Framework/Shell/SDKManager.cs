@@ -6,6 +6,8 @@ using Mainspring.Game.Core.Player;
 using Mainspring.Game.Core.Skills;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Artifacts;
+using Mainspring.Game.Equipment.Equips;
+using Mainspring.Game.Equipment.Weapons;
 using Mainspring.Game.Features.Activities;
 using Mainspring.Game.Features.Rank;
 using Mainspring.Game.SmallWorld.Research;
@@ -85,7 +87,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         ResearchManager.Instance.Init();
 
-        // PENDING 13: EquipManager.Instance.Init();
+        EquipManager.Instance.Init();
 
         // PENDING 14: TTAdsManager.Instance.Init();
 
@@ -95,7 +97,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         ActivityManager.Instance.Init();
 
-        // PENDING 18: WeaponManager.Instance.Init();
+        WeaponManager.Instance.Init();
 
         AttrManager.Instance.Init();
 
