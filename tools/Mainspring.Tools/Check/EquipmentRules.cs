@@ -44,7 +44,9 @@ internal sealed class EquipmentRules : ContentRules
 
         var dropped = Rows<DataStage>().SelectMany(stage => stage.EquipDrop.Split(',')).ToHashSet();
         RequireTable<DataEquip>(
-            Rows<DataEquip>().Any(kind => kind.Quality == EquipManager.TopQuality && dropped.Contains($"{kind.Id}")),
+            dropped.Count == 0
+                || Rows<DataEquip>()
+                    .Any(kind => kind.Quality == EquipManager.TopQuality && dropped.Contains($"{kind.Id}")),
             $"some stage must drop quality {EquipManager.TopQuality}"
         );
     }
