@@ -95,5 +95,5 @@ public sealed class FreeDiamondOffer(DataGetDiamond data)
 
     private static void StoreSpins(int count) => PlayerManager.Instance.Change(player => player.TurnableCnt = count);
 
-    private static int Bonus(AttrType type) => AttrManager.Instance.GetAttrByType(type).Whole;
+    private static int Bonus(AttrType type) => AttrManager.Instance.GetWhole(type);
 }

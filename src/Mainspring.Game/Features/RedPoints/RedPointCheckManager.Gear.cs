@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
@@ -29,11 +28,9 @@ public sealed partial class RedPointCheckManager
     {
         var gears = GearManager.Instance;
         var center = gears.GetMCenter();
-        var level = gears.GetDataCenterUpgrade(center.Level);
-        return (holds(level.Costid, getUpgradeCost(level)) && center.Level < gears.GetDataCenterUpgradeList()[^1].Level)
-            || (holds(level.FireId, getFireCost(center)) && center.Person < getMaxPerson(level));
-
-        static bool holds(int item, int count) => ItemManager.Instance.HasEnough(ResourceType.Item, item, count);
+        var items = ItemManager.Instance;
+        return (items.HasEnough(gears.GetCenterUpgradeCost()) && center.Level < gears.GetCenterMaxLevel())
+            || (items.HasEnough(gears.GetCenterHireCost()) && center.Person < gears.GetCenterMaxPerson());
     }
 
     public bool CheckTree() => GreatTree.HeldDrops >= GreatTree.WaterCost;
@@ -70,16 +67,4 @@ public sealed partial class RedPointCheckManager
 
         return gears.GetGearBuyCost(gearId).All(ItemManager.Instance.HasEnough);
     }
-
-    private static int getUpgradeCost(DataCenterUpgrade level) =>
-        (int)MathF.Floor(priceFactor(AttrType.CenterUpgradeCost) * level.Costcnt);
-
-    private static int getFireCost(MCenter center) =>
-        (int)MathF.Floor(priceFactor(AttrType.CenterFireCost) * center.Person * 40);
-
-    private static int getMaxPerson(DataCenterUpgrade level) =>
-        level.Maxperson + AttrManager.Instance.GetAttrByType(AttrType.CenterPerson).Whole;
-
-    private static float priceFactor(AttrType discount) =>
-        1 - MathF.Min(AttrManager.Instance.GetAttrByType(discount).AttrValue / 1000, 0.4f);
 }
