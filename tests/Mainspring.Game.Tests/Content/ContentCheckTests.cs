@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mainspring.Tools.Check;
 
 namespace Mainspring.Game.Tests.Content;
@@ -10,5 +11,28 @@ public sealed class ContentCheckTests
         var errors = ContentCheck.Run(ContentCheck.ReadSources());
 
         Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Theory]
+    [InlineData("DataGear", 12, "Skill", "\"77\"", "skill 77 does not exist")]
+    [InlineData("DataGear", 5, "Id", "3", "key 3 appears twice")]
+    [InlineData("DataGear", 5, "Speed", "\"fast\"", "$[3].Speed cannot be read")]
+    [InlineData("DataGear", 5, "Speed", "100, \"Sped\": 1", "there is no field Sped")]
+    [InlineData("DataGear", 5, "Power", "\"\"", "Power \"\" is not a number")]
+    [InlineData("DataGear", 5, "Cost", "\"1_1_5,2_1007\"", "Cost \"1_1_5,2_1007\" is not a list")]
+    [InlineData("DataGear", 5, "Skill", "\"6,50\"", "these skills set each other off")]
+    [InlineData("DataGear", 5, "Name", "\"🦖\"", "the font lacks 🦖")]
+    [InlineData("DataItem", 5, "Id", "4242", "sprite UI/Icon/Item/item_4242 does not exist")]
+    [InlineData("DataSkill", 2, "Target", "3", "this skill does nothing")]
+    [InlineData("DataSkill", 2, "Desc", "\"cgs一半\"", "Desc has an unpaired colour marker")]
+    [InlineData("DataDrop", 2, "Content", "\"2_1021_1\"", "the equipment box would not open")]
+    public void A_fault_is_reported_with_its_file_and_line(string table, int line, string field, string value, string message)
+    {
+        var sources = ContentCheck.ReadSources();
+        var lines = (sources[table] ?? "").Split('\n');
+        lines[line - 1] = Regex.Replace(lines[line - 1], $"(?<=\"{field}\": )(\"[^\"]*\"|-?\\d+)", value);
+        sources[table] = string.Join('\n', lines);
+
+        Assert.Contains(ContentCheck.Run(sources), error => error.ToString().StartsWith($"{table}.json:{line}: {message}"));
     }
 }
