@@ -26,13 +26,22 @@ public sealed class ContentCheckTests
     [InlineData("DataSkill", 2, "Target", "3", "this skill does nothing")]
     [InlineData("DataSkill", 2, "Desc", "\"cgs一半\"", "Desc has an unpaired colour marker")]
     [InlineData("DataDrop", 2, "Content", "\"2_1021_1\"", "the equipment box would not open")]
-    public void A_fault_is_reported_with_its_file_and_line(string table, int line, string field, string value, string message)
+    public void A_fault_is_reported_with_its_file_and_line(
+        string table,
+        int line,
+        string field,
+        string value,
+        string message
+    )
     {
         var sources = ContentCheck.ReadSources();
         var lines = (sources[table] ?? "").Split('\n');
         lines[line - 1] = Regex.Replace(lines[line - 1], $"(?<=\"{field}\": )(\"[^\"]*\"|-?\\d+)", value);
         sources[table] = string.Join('\n', lines);
 
-        Assert.Contains(ContentCheck.Run(sources), error => error.ToString().StartsWith($"{table}.json:{line}: {message}"));
+        Assert.Contains(
+            ContentCheck.Run(sources),
+            error => error.ToString().StartsWith($"{table}.json:{line}: {message}")
+        );
     }
 }

@@ -2,12 +2,16 @@ namespace Mainspring.Game.Tests.Framework.Config;
 
 public sealed class DataManagerTests
 {
-    private static HeadlessGame Start(string table, string? json) => new(new HeadlessOptions { Tables = { [table] = json } });
+    private static HeadlessGame Start(string table, string? json) =>
+        new(new HeadlessOptions { Tables = { [table] = json } });
 
     [Fact]
     public void Rows_keep_their_order_bind_in_any_case_and_have_no_null_texts()
     {
-        using var game = Start("DataCdk", """[{ "id": 5, "CDK": "a", "Other": 1 }, { "Id": 2, "Cdk": null }, { "Id": 9 }]""");
+        using var game = Start(
+            "DataCdk",
+            """[{ "id": 5, "CDK": "a", "Other": 1 }, { "Id": 2, "Cdk": null }, { "Id": 9 }]"""
+        );
         var dal = DataManager.Instance.GetDal<DalCdk>();
 
         dal.GetDatas().Clear();
@@ -20,7 +24,10 @@ public sealed class DataManagerTests
     [Fact]
     public void Adjacent_rows_of_a_type_form_a_group()
     {
-        using var game = Start("DataDailyTask", """[{ "Id": 1, "Type": 1, "Level": 1 }, { "Id": 2, "Type": 3, "Level": 1 }, { "Id": 3, "Type": 3, "Level": 2 }]""");
+        using var game = Start(
+            "DataDailyTask",
+            """[{ "Id": 1, "Type": 1, "Level": 1 }, { "Id": 2, "Type": 3, "Level": 1 }, { "Id": 3, "Type": 3, "Level": 2 }]"""
+        );
         var dal = DataManager.Instance.GetDal<DalDailyTask>();
 
         Assert.Equal([(1, 1), (3, 2)], dal.GetTypeDicts().Select(group => (group.Key, group.Value.Count)));

@@ -17,7 +17,8 @@ public sealed class GameUtilTests
     [InlineData(double.NaN, "0")]
     [InlineData(double.PositiveInfinity, "1.00E308")]
     [InlineData(double.NegativeInfinity, "-1E+308")]
-    public void Numbers_are_cut_to_three_digits_and_never_throw(double number, string text) => Assert.Equal(text, GameUtil.NumToString(number));
+    public void Numbers_are_cut_to_three_digits_and_never_throw(double number, string text) =>
+        Assert.Equal(text, GameUtil.NumToString(number));
 
     [Fact]
     public void Times_follow_the_games_clock_and_zone()
@@ -55,5 +56,8 @@ public sealed class GameUtilTests
 
     [Fact]
     public void Colour_markers_become_tags() =>
-        Assert.Equal("<color=#FF6EFD>紫</color>和<color=#FF8205>橙</color>", new ColorManager().StringReplaceColor("cys紫cye和crs橙cre"));
+        Assert.Equal(
+            "<color=#FF6EFD>紫</color>和<color=#FF8205>橙</color>",
+            new ColorManager().StringReplaceColor("cys紫cye和crs橙cre")
+        );
 }
