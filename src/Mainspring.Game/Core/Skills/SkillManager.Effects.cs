@@ -6,8 +6,6 @@ namespace Mainspring.Game.Core.Skills;
 
 public sealed partial class SkillManager
 {
-    private const float InterestRate = 0.1f;
-    private const int MaxInterestPerPower = 5000;
     private const float MaxArtifactToastDelay = 2;
 
     /// <summary>Rolls a skill of a gear and applies its effect.</summary>
@@ -147,11 +145,7 @@ public sealed partial class SkillManager
         ItemManager.Instance.AddItemCount(ResourceType.Currency, GoldId, gold, persist: false);
     }
 
-    private double Interest(MGear gear)
-    {
-        var held = ItemManager.Instance.GetItemCount(ResourceType.Currency, GoldId);
-        return Math.Min(Math.Floor(held * InterestRate), gear.Power * MaxInterestPerPower) * SkillFactor;
-    }
+    private double Interest(MGear gear) => SkillFormula.Interest(GameUtil.GetResourceCount(GoldId), gear, SkillFactor);
 
     private void addBook(DataSkill skill, float times) =>
         gears.AddRandomBook((int)skill.FixedValue / SkillParamMultiple * (int)times);

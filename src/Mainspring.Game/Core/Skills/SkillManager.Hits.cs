@@ -2,12 +2,6 @@ namespace Mainspring.Game.Core.Skills;
 
 public sealed partial class SkillManager
 {
-    private const int ExtraHits = 3;
-    private const int CriticalMultiple = 100;
-
-    /// <summary>The damage of a skill pays half the gold of a strike's.</summary>
-    private const double SkillGoldShare = 0.5;
-
     private readonly SkillChainGuard chain = new();
 
     /// <summary>Fires the on-hit skills of a gear that has hit, then lets the chasers try.</summary>
@@ -46,7 +40,7 @@ public sealed partial class SkillManager
 
     private void DealExtraHits(DataSkill skill, MGear gear)
     {
-        for (var hit = 0; hit < ExtraHits; hit++)
+        for (var hit = 0; hit < SkillFormula.ExtraHits; hit++)
         {
             Hit(skill, gear, HitDamage(gear, gear));
             HandleComplete(gear, follow: false, times: 1, lianji: true);
@@ -71,7 +65,7 @@ public sealed partial class SkillManager
 
     private void FollowerHit(DataSkill skill, MGear follower, float times)
     {
-        stage.DealDamage(follower, HitDamage(follower, follower) * times, SkillGoldShare);
+        stage.DealDamage(follower, HitDamage(follower, follower) * times, SkillFormula.GoldShare);
         HandleComplete(follower, follow: true, times, lianji: false);
         power.SkillTipsPage?.showTips(follower, $"{skill.Name}: 带飞 {gears.GetGearConfigById(follower.Id)?.Name}");
     }
@@ -97,8 +91,7 @@ public sealed partial class SkillManager
             getAddAttrWithLevel(skill, gear)
             + getAddAttrWithPower(skill, gear, isAttr: false) * (speedFactor == 0 ? 1 : speedFactor)
             + getAddAttrWithBook(skill);
-        var isCritical = skill.Id == SkillId.Cichuan && CheckGearActSkill(gear, SkillId.LinjieYiji);
-        return isCritical ? damage * CriticalMultiple : damage;
+        return damage * SkillFormula.CriticalFactor(skill, gear);
     }
 
     private double HitDamage(MGear powerOf, MGear bonusOf) =>
@@ -106,7 +99,7 @@ public sealed partial class SkillManager
 
     private void Hit(DataSkill skill, MGear gear, double damage)
     {
-        stage.DealDamage(gear, damage, SkillGoldShare);
+        stage.DealDamage(gear, damage, SkillFormula.GoldShare);
         power.SkillTipsPage?.showTips(gear, $"{skill.Name}: -{GameUtil.NumToString(damage)}");
     }
 }

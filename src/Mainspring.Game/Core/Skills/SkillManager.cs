@@ -52,15 +52,9 @@ public sealed partial class SkillManager : Singleton<SkillManager>
         if (skill.SubType == (int)SkillSubType.AddArtifact)
             addArtifact(skill);
 
-        var speedChange = (float)skill.SpeedValue / SkillParamMultiple;
         foreach (var target in gears.GetGearsBySkillTarget(skill, mGear))
         {
-            target.Power =
-                skill.PowerPer == SkillPercentageTag
-                    ? target.Power * (1 + (float)skill.PowerValue / SkillParamMultiple)
-                    : target.Power + skill.PowerValue / SkillParamMultiple;
-            target.Speed =
-                skill.SpeedPer == SkillPercentageTag ? target.Speed * (1 + speedChange) : target.Speed + speedChange;
+            SkillFormula.ApplyActivation(skill, target);
             gears.UpdateGear(target.Id);
         }
     }
@@ -98,12 +92,11 @@ public sealed partial class SkillManager : Singleton<SkillManager>
 
     private void FireUpgradeSkills(MGear holder, SkillTarget target, MGear upgraded, UpgType upgType)
     {
-        var trigger = upgType == UpgType.Power ? SkillType.OnUpPower : SkillType.OnUpSpeed;
         for (var slot = 0; slot < holder.Skills.Length; slot++)
         {
             if (ActiveSkill(holder, slot) is not { } skill || skill.Target != (int)target)
                 continue;
-            if (skill.Type == (int)SkillType.OnUpgrade || skill.Type == (int)trigger)
+            if (SkillFormula.FiresOn(skill, upgType))
                 addAttr(skill, upgraded, upgType, holder, times: 1);
         }
     }

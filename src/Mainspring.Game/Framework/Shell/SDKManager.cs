@@ -11,6 +11,7 @@ using Mainspring.Game.Equipment.Weapons;
 using Mainspring.Game.Features.Activities;
 using Mainspring.Game.Features.Rank;
 using Mainspring.Game.SmallWorld.Research;
+using Mainspring.Game.SmallWorld.Run;
 
 namespace Mainspring.Game.Framework.Shell;
 
@@ -91,9 +92,9 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         // PENDING 14: TTAdsManager.Instance.Init();
 
-        // PENDING 15: SmallWorldManager.Instance.Init();
+        SmallWorldManager.Instance.Init();
 
-        // PENDING 16: SmallWorldSkillManager.Instance.Init();
+        SmallWorldSkillManager.Instance.Init();
 
         ActivityManager.Instance.Init();
 
@@ -101,7 +102,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         AttrManager.Instance.Init();
 
-        // PENDING 20: SmallWorldAttrManager.Instance.Init();
+        SmallWorldAttrManager.Instance.Init();
     }
 
     private static void OnApplicationPause(bool pause) =>
