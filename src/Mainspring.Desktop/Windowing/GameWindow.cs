@@ -1,0 +1,108 @@
+using Mainspring.Engine.Graphics;
+
+namespace Mainspring.Desktop.Windowing;
+
+/// <summary>
+/// The window that shows a scene. Its own units are pixels on Windows and X11, and points, which may be several pixels
+/// each, on macOS and Wayland.
+/// </summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSide = 128;
+
+    /// <summary>The most of the desktop that a new window takes, which leaves room for its frame.</summary>
+    private const float DesktopShare = 0.94f;
+
+    private static readonly Vector2 SmallestSize = new(852, 480);
+
+    private readonly Framebuffer picture = new();
+
+    /// <summary>Makes the window, which stays hidden until <see cref="Show"/>.</summary>
+    /// <exception cref="StartupException">The system refuses it.</exception>
+    public GameWindow(string title)
+    {
+        var size = Scene.ReferenceSize * ScaleOn(SDL_GetPrimaryDisplay());
+        Handle = SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        if (Handle is null)
+            throw new StartupException($"无法创建游戏窗口！({SDL_GetError()})");
+        LimitSize();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool IsMinimized => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>False while it is minimised, or the system says that nothing of it can be seen.</summary>
+    public bool IsVisible => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>Pixels per unit of the window.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var icon = new Framebuffer();
+        icon.Paint(sprite, IconSide);
+        var surface = Wrap(icon, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Keeps the window from shrinking to where text cannot be read on its present display.</summary>
+    public void LimitSize()
+    {
+        var smallest = SmallestSize * ScaleOn(SDL_GetDisplayForWindow(Handle));
+        SDL_SetWindowMinimumSize(Handle, (int)smallest.X, (int)smallest.Y);
+    }
+
+    /// <summary>Gives the scene the window's size in pixels.</summary>
+    public void Fit(Scene scene)
+    {
+        int width,
+            height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && (width, height) != scene.PixelSize)
+            scene.Resize(width, height);
+    }
+
+    /// <summary>Paints the scene and puts it on the screen.</summary>
+    public void Present(Scene scene)
+    {
+        picture.Paint(scene);
+        var source = Wrap(picture, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var screen = SDL_GetWindowSurface(Handle);
+        if (screen is null || !SDL_BlitSurface(source, null, screen, null) || !SDL_UpdateWindowSurface(Handle))
+            scene.Log.Error($"The window could not be painted: {SDL_GetError()}");
+        SDL_DestroySurface(source);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        picture.Dispose();
+    }
+
+    /// <summary>The display's scale, which SDL reports but leaves to us to apply, lowered if the canvas would not fit.</summary>
+    private static float ScaleOn(SDL_DisplayID display)
+    {
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+            return scale;
+
+        var fitting = new Vector2(desktop.w, desktop.h) * DesktopShare / Scene.ReferenceSize;
+        return Math.Clamp(Math.Min(fitting.X, fitting.Y), 1, scale);
+    }
+
+    private static SDL_Surface* Wrap(Framebuffer pixels, SDL_PixelFormat format) =>
+        SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.Pixels, pixels.Stride);
+
+    private bool Is(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
+}
