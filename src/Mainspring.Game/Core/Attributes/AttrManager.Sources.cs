@@ -5,8 +5,6 @@ namespace Mainspring.Game.Core.Attributes;
 
 public sealed partial class AttrManager
 {
-    private const int ResearchTrees = 4;
-    private const int NodesPerResearchTree = 8;
     private const int SmallestSuit = 2;
 
     private static CacheArtifact Artifacts => CacheManager.Instance.GetCache<CacheArtifact>();
@@ -18,11 +16,8 @@ public sealed partial class AttrManager
     public void InitResearchAttr()
     {
         mResearchAttrDicts.Clear();
-        for (var type = 1; type <= ResearchTrees; type++)
-        {
-            for (var idx = 1; idx <= NodesPerResearchTree; idx++)
-                UpdateResearchAttr(type, idx);
-        }
+        foreach (var (type, idx) in ResearchManager.Nodes)
+            UpdateResearchAttr(type, idx);
         Array.Clear(totals);
         PowerManager.Instance.InitSkillAdd();
     }

@@ -1,0 +1,30 @@
+using Mainspring.Game.Core.Player;
+
+namespace Mainspring.Game.Tests.Core.Player;
+
+public sealed class PlayerManagerTests : CoreTest
+{
+    [Fact]
+    public void TheBestGearScoreNeverFalls()
+    {
+        Start();
+        Own(1);
+        Own(2);
+        Gears.GearUpgradeSpeed(2);
+
+        Gears.GearRestart();
+        PlayerManager.Instance.SaveMaxGear();
+
+        Crash();
+        Assert.Equal(111, PlayerManager.Instance.GetMPlayer().MaxGear);
+    }
+
+    [Fact]
+    public void AUserNameIsANumberAbove1000()
+    {
+        Start();
+        string?[] names = ["1001", "1000", "12a45", "", null, "000000000001001", "99999999999"];
+
+        Assert.Equal(["1001"], names.Where(PlayerManager.Instance.CheckUsernameLegal));
+    }
+}
