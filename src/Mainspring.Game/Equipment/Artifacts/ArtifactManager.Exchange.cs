@@ -1,3 +1,5 @@
+using Mainspring.Game.Core.Items;
+
 namespace Mainspring.Game.Equipment.Artifacts;
 
 // The exchange of copies for random other artifacts of the same star.
@@ -14,14 +16,14 @@ public sealed partial class ArtifactManager
             return GameUtil.Refuse("选择数量超过上限！");
         if (ArtifactIsInlay(id))
             return GameUtil.Refuse("请先卸下！");
-        var cost = GetChangeCost(id, count);
-        if (!HasDiamonds(cost))
+        var cost = Diamonds(GetChangeCost(id, count));
+        if (!ItemManager.Instance.HasEnough(cost))
             return GameUtil.Refuse("钻石不足！");
         var candidates = GetArtifactsByStar(dalArtifact[id].Star).FindAll(row => row.Id != id);
         if (candidates.Count == 0)
             return GameUtil.Refuse("没有可转换的同星级神器！");
 
-        SpendDiamonds(cost);
+        ItemManager.Instance.Pay(cost);
         owned.Count -= count;
         if (owned.Count < 1)
             cacheArtifact.DeleteArtifact(id);

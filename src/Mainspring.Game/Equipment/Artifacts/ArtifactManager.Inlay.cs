@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Items;
 using Mainspring.Game.Features.RedPoints;
 
 namespace Mainspring.Game.Equipment.Artifacts;
@@ -7,6 +8,9 @@ namespace Mainspring.Game.Equipment.Artifacts;
 // The grids of the current page. A grid without a saved row is locked.
 public sealed partial class ArtifactManager
 {
+    /// <summary>The slots of the artifact page, which the inlay table fills in its order.</summary>
+    public const int GridCount = 12;
+
     public List<DataArtifactInlay> GetAllInlyConfig() => dalArtifactInlay.GetDatas();
 
     public DataArtifactInlay? GetInlayConfigById(int gridId) => dalArtifactInlay.GetDataById(gridId);
@@ -78,11 +82,11 @@ public sealed partial class ArtifactManager
     /// <summary>Pays for a grid that is for sale, and opens it.</summary>
     public bool BuyInlayGrid(DataArtifactInlay row)
     {
-        var price = int.Parse(row.Unlock);
-        if (!HasDiamonds(price))
+        var price = Diamonds(int.Parse(row.Unlock));
+        if (!ItemManager.Instance.HasEnough(price))
             return GameUtil.Refuse("钻石数量不足！");
 
-        SpendDiamonds(price);
+        ItemManager.Instance.Pay(price);
         UnlockInalyGrid(row.Id);
         return true;
     }

@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Items;
 using Mainspring.Game.Features.Activities;
 
 namespace Mainspring.Game.Equipment.Artifacts;
@@ -51,7 +52,7 @@ public sealed partial class ArtifactManager
             TopStar => (AttrType.ArtifactHighStarCost, 360),
             _ => (AttrType.ArtifactLowStarCost, 120),
         };
-        return Math.Max(FixedSellCost[star - 1] - AttrManager.Instance.GetAttrByType(discount).Whole, lowest);
+        return Math.Max(FixedSellCost[star - 1] - AttrManager.Instance.GetWhole(discount), lowest);
     }
 
     public bool FixedBuyArtifact(int id)
@@ -60,14 +61,11 @@ public sealed partial class ArtifactManager
             return GameUtil.Refuse("神器不可购买！");
         if (IsFixedSoldOut(artifact.Star))
             return GameUtil.Refuse("神器已购买！");
-        var cost = GetFixedBuyCost(id);
-        if (!HasDiamonds(cost))
-        {
-            GameUtil.ShowNotEnough(DiamondId);
+        var cost = Diamonds(GetFixedBuyCost(id));
+        if (!ItemManager.Instance.CheckEnough(cost))
             return false;
-        }
 
-        SpendDiamonds(cost);
+        ItemManager.Instance.Pay(cost);
         GetMArtifactHouse().States[artifact.Star - 1] = 1;
         ArtifactHousePersist();
         AddArtifact(id, 1);
@@ -81,7 +79,7 @@ public sealed partial class ArtifactManager
     public int GetRandomBuyCost(bool onlyFix)
     {
         var full = PacksAreOnSale ? (int)(RandomSellCost * ActivityPriceFactor) : RandomSellCost;
-        var discount = AttrManager.Instance.GetAttrByType(AttrType.ArtifactCenterCost).Whole;
+        var discount = AttrManager.Instance.GetWhole(AttrType.ArtifactCenterCost);
         var price = Math.Max(full - discount, LowestListedPackPrice);
         if (onlyFix)
             return price;
@@ -110,17 +108,14 @@ public sealed partial class ArtifactManager
     /// <summary>Buys one pack, which is empty when refused. The caller writes the artifacts.</summary>
     public List<DataArtifact> RandomBuyArtifacts()
     {
-        var need = GetRandomBuyCost(onlyFix: false);
-        if (!HasDiamonds(need))
-        {
-            GameUtil.ShowNotEnough(DiamondId);
+        var need = Diamonds(GetRandomBuyCost(onlyFix: false));
+        if (!ItemManager.Instance.CheckEnough(need))
             return [];
-        }
         var pack = GetRandomSellArtifacts();
         if (pack.Count == 0)
             return pack;
 
-        SpendDiamonds(need);
+        ItemManager.Instance.Pay(need);
         foreach (var artifact in pack)
             AddArtifact(artifact.Id, 1);
         AttrManager.Instance.InitArtifactAttr();

@@ -1,6 +1,5 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
-using Mainspring.Game.Core.Items;
 
 namespace Mainspring.Game.Equipment.Artifacts;
 
@@ -68,12 +67,5 @@ public sealed partial class ArtifactManager : Singleton<ArtifactManager>
     public List<DataArtifact> GetRandomArtifact(int count) =>
         GameUtil.DrawManyWeighted(dalArtifact.All, row => row.Weight, count);
 
-    private static bool HasDiamonds(int count) => GameUtil.GetResourceCount(DiamondId) >= count;
-
-    private static void SpendDiamonds(int count) =>
-        ItemManager.Instance.AddItemCount(
-            new Res(ResourceType.Currency, DiamondId, -count),
-            persist: true,
-            notifacition: true
-        );
+    private static Res Diamonds(int count) => new(ResourceType.Currency, DiamondId, count);
 }

@@ -5,5 +5,9 @@ public readonly record struct Prerequisite(int Index, int Level)
 {
     /// <summary>What a row requires; null when it requires nothing.</summary>
     public static Prerequisite? Of(DataResearch row) =>
-        row.Cond.Split('_') is [var index, var level] ? new(int.Parse(index), int.Parse(level)) : null;
+        row.Cond.Split('_') is [var node, var least]
+        && int.TryParse(node, out var index)
+        && int.TryParse(least, out var level)
+            ? new(index, level)
+            : null;
 }

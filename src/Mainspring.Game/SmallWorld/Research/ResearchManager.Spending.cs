@@ -8,7 +8,8 @@ namespace Mainspring.Game.SmallWorld.Research;
 // What the player does with points, with the tests before and the consequences after.
 public sealed partial class ResearchManager
 {
-    private const int SkillTree = 3;
+    /// <summary>The one tree whose levels can activate skills.</summary>
+    public const int SkillTree = 3;
 
     /// <summary>Raises a node by as many of <paramref name="levels"/> as it can take, or says why by none.</summary>
     public bool RaiseNode(int type, int index, int levels)

@@ -31,6 +31,8 @@ public sealed partial class ResearchManager : Singleton<ResearchManager>
 
     private DalResearch dalResearch => field ??= DataManager.Instance.GetDal<DalResearch>();
 
+    public static string IconPath(int type, int index) => $"UI/Icon/Research/research_{type}{index}";
+
     public void Init()
     {
         _ = (cacheResearch, cacheResearchPoint);
@@ -48,8 +50,8 @@ public sealed partial class ResearchManager : Singleton<ResearchManager>
     public int GetMaxPoint() =>
         GetMResearch().MaxCount
         + PointsPerStage * (StageManager.Instance.GetMStage().CurStage - 1)
-        + (int)ItemManager.Instance.GetItemCount((int)ResourceType.Item, ItemId.ResearchPoint)
-        + AttrManager.Instance.GetAttrByType(AttrType.ResearchPoint).Whole;
+        + (int)ItemManager.Instance.GetItemCount(ResourceType.Item, ItemId.ResearchPoint)
+        + AttrManager.Instance.GetWhole(AttrType.ResearchPoint);
 
     public int GetCurPageUsePoint()
     {

@@ -34,4 +34,7 @@ public sealed class DataAttr : BaseMdl
 
     /// <summary>1 lists it in the weapon summary.</summary>
     public int Weapon { get; init; }
+
+    /// <summary>An amount in thousandths, in this attribute's unit and with its fraction: "12.5%", "0.25".</summary>
+    public string AmountText(float value) => Percentage == 1 ? $"{value / 10:G7}%" : $"{value / SkillParamMultiple:G7}";
 }
