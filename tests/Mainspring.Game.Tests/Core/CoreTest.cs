@@ -8,7 +8,9 @@ using Mainspring.Game.SmallWorld.Research;
 
 namespace Mainspring.Game.Tests.Core;
 
-/// <summary>A game on small tables of round numbers, so that tuning the shipped ones breaks no test of a rule.</summary>
+/// <summary>
+/// A game on small tables of round numbers, so that tuning the shipped ones breaks no test of a rule.
+/// </summary>
 public abstract class CoreTest : IDisposable
 {
     /// <summary>A skill that never activates by level and does nothing.</summary>
@@ -92,7 +94,9 @@ public abstract class CoreTest : IDisposable
             Book = book,
         };
 
-    /// <summary>A research table whose first nodes grant these attributes; <see cref="LearnResearch"/> raises them.</summary>
+    /// <summary>
+    /// A research table whose first nodes grant these attributes; <see cref="LearnResearch"/> raises them.
+    /// </summary>
     protected static IEnumerable<DataResearch> ResearchRows(params (AttrType Type, int Value, int Prob)[] grants) =>
         ResearchManager.Nodes.Select(
             (node, place) =>

@@ -82,7 +82,9 @@ public sealed partial class AttrManager
         }
     }
 
-    /// <summary>A node's row holds its whole bonus, so it replaces the attribute's entry instead of adding to it.</summary>
+    /// <summary>
+    /// A node's row holds its whole bonus, so it replaces the attribute's entry instead of adding to it.
+    /// </summary>
     private void UpdateResearchAttr(int type, int idx)
     {
         var level = ResearchManager.Instance.GetResearchLevel(type, idx);

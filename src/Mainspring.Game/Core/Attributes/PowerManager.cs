@@ -12,7 +12,9 @@ public sealed class PowerManager : Singleton<PowerManager>
     /// <summary>Where the damage of strikes is shown; null when it is not, so that no text is built for it.</summary>
     public PowerViewLogic? StrikeTipsPage => Settings.ShowTips ? FindPowerPage() : null;
 
-    /// <summary>Where the tips of skills are shown; null when they are not, so that no text is built for them.</summary>
+    /// <summary>
+    /// Where the tips of skills are shown; null when they are not, so that no text is built for them.
+    /// </summary>
     public PowerViewLogic? SkillTipsPage => Settings.ShowSkillTips ? FindPowerPage() : null;
 
     private MSet Settings => field ??= CacheManager.Instance.GetCache<CacheSet>().GetMSet();

@@ -2,7 +2,8 @@ namespace Mainspring.Game.Core.Battle;
 
 /// <summary>
 /// A battle in which two sides move troops over a map of ten points. No page shows it. One that did would call
-/// <see cref="Init"/>, perhaps <see cref="AutoBattle"/>, <see cref="SetMPoints"/>, and <see cref="UpdateAI"/> each frame.
+/// <see cref="Init"/>, perhaps <see cref="AutoBattle"/>, <see cref="SetMPoints"/>, and then
+/// <see cref="UpdateAI"/> in every frame.
 /// </summary>
 public sealed class AIManager : Singleton<AIManager>
 {

@@ -60,7 +60,9 @@ public abstract class Ghost
 
     public bool hasEmptyPoint() => mPoints.Exists(point => point.IsEmpty);
 
-    /// <summary>Gives an order, which replaces the point's old one and cancels one that comes the opposite way.</summary>
+    /// <summary>
+    /// Gives an order, which replaces the point's old one and cancels one that comes the opposite way.
+    /// </summary>
     public void PointToMove(MPowerPoint from, MPowerPoint to)
     {
         TroopsOn(from).Order(to, TroopsToSend(TroopsOn(from).Count));

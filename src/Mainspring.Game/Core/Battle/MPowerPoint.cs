@@ -1,6 +1,8 @@
 namespace Mainspring.Game.Core.Battle;
 
-/// <summary>One of the ten points of the battle map, with the player's ("Self") and the computer's troops on it.</summary>
+/// <summary>
+/// One of the ten points of the battle map, with the player's ("Self") and the computer's troops on it.
+/// </summary>
 public sealed class MPowerPoint
 {
     /// <summary>The point's place in the list of points, by which the map's links name it.</summary>

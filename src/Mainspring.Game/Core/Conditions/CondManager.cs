@@ -32,7 +32,9 @@ public sealed class CondManager : Singleton<CondManager>
         OnCounterChanged(type);
     }
 
-    /// <summary>How far a condition has come. The three that ask about the gears are either met (1) or not (0).</summary>
+    /// <summary>
+    /// How far a condition has come. The three that ask about the gears are either met (1) or not (0).
+    /// </summary>
     public int GetCondCount(int type, int value)
     {
         var counter = cacheCond.GetMCond(type);

@@ -66,7 +66,9 @@ public sealed partial class GearManager
         }
     }
 
-    /// <summary>Grants <paramref name="more"/> helpings of books: up to four of the commonest, one of the rarest.</summary>
+    /// <summary>
+    /// Grants <paramref name="more"/> helpings of books: up to four of the commonest, one of the rarest.
+    /// </summary>
     public void AddRandomBook(int more)
     {
         var most = ItemId.Books.Length;

@@ -36,7 +36,9 @@ public sealed partial class GearManager
         return followers is { } sum ? (power + sum) * FollowerMultiple : power;
     }
 
-    /// <summary>The gear's own damage bonus as a fraction: from equipment, the tree, and what all gears share.</summary>
+    /// <summary>
+    /// The gear's own damage bonus as a fraction: from equipment, the tree, and what all gears share.
+    /// </summary>
     public float GetPowerDamageAdd(int id) =>
         Attrs.GetFraction(AttrManager.GearDamageAttr(id))
         + Tree.Level * DamagePerTreeLevel
@@ -49,7 +51,7 @@ public sealed partial class GearManager
     {
         if (!rankDicts.TryGetValue(id, out var rank))
             rankDicts[id] = rank = new GearPowerRank { Id = id };
-        rank.Power += power;
+        rank.Power = StoredNumber.Finite(rank.Power + power, rank.Power);
     }
 
     /// <summary>The gears that have dealt damage, the strongest first.</summary>

@@ -88,7 +88,9 @@ public sealed partial class GearManager
         return true;
     }
 
-    /// <summary>Puts a skill into a new slot, or into the last one when the gear is full, and writes the gear.</summary>
+    /// <summary>
+    /// Puts a skill into a new slot, or into the last one when the gear is full, and writes the gear.
+    /// </summary>
     public void SetExtraSkill(MGear gear, int skillId)
     {
         var kept = gear.Skills.Length < GetSkillMaxCount(gear.Id) ? gear.Skills.Length : gear.Skills.Length - 1;

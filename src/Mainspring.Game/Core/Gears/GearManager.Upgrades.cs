@@ -62,7 +62,9 @@ public sealed partial class GearManager
         return true;
     }
 
-    /// <summary>One power level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.</summary>
+    /// <summary>
+    /// One power level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.
+    /// </summary>
     public void RaisePower(MGear gear)
     {
         var gain = GetPowerAdd(gear.Id);
@@ -73,7 +75,9 @@ public sealed partial class GearManager
         SkillManager.Instance.HandleGearUpgrade(gear, (int)UpgType.Power);
     }
 
-    /// <summary>One speed level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.</summary>
+    /// <summary>
+    /// One speed level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.
+    /// </summary>
     public void RaiseSpeed(MGear gear)
     {
         gear.SpeedLevel++;

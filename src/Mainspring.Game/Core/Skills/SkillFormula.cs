@@ -14,7 +14,9 @@ public static class SkillFormula
     /// <summary>The damage of a skill pays half the gold of a strike's.</summary>
     public const double GoldShare = 0.5;
 
-    /// <summary>A relative change of speed is taken from at most this many seconds, so that slowing cannot run away.</summary>
+    /// <summary>
+    /// A relative change of speed is taken from at most this many seconds, so that slowing cannot run away.
+    /// </summary>
     private const float MaxSpeedBase = 1000;
 
     private const int AdditiveFormula = 1;

@@ -86,7 +86,11 @@ public sealed partial class SkillManager
             return;
         foreach (var gear in gears.OwnedGears)
         {
-            gear.Power += growth;
+            // Storing a huge power is slow, and by then the growth no longer shows in it.
+            var grown = gear.Power + growth;
+            if (grown == gear.Power)
+                continue;
+            gear.Power = grown;
             gears.UpdateGear(gear.Id);
         }
     }

@@ -70,7 +70,9 @@ public sealed partial class SkillManager
         power.SkillTipsPage?.showTips(follower, $"{skill.Name}: 带飞 {gears.GetGearConfigById(follower.Id)?.Name}");
     }
 
-    /// <summary>A skill's own hit, or one that it borrows from another gear. Either way the holder is credited.</summary>
+    /// <summary>
+    /// A skill's own hit, or one that it borrows from another gear. Either way the holder is credited.
+    /// </summary>
     private void addPower(DataSkill skill, MGear holder, MGear target, float times)
     {
         switch ((SkillTarget)skill.Target)

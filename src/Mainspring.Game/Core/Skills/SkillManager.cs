@@ -59,7 +59,9 @@ public sealed partial class SkillManager : Singleton<SkillManager>
         }
     }
 
-    /// <summary>Gives a gear that has just gained a level its own upgrade skills, then those that act on all gears.</summary>
+    /// <summary>
+    /// Gives a gear that has just gained a level its own upgrade skills, then those that act on all gears.
+    /// </summary>
     /// <param name="mGear">The upgraded gear.</param>
     /// <param name="upgType">The <see cref="UpgType"/> of the level.</param>
     public void HandleGearUpgrade(MGear mGear, int upgType)

@@ -18,7 +18,9 @@ public sealed partial class StageManager
     /// <summary>Rolls the current stage's offer of the prize wheel; empty when the roll fails.</summary>
     public List<Res> GetTurnableAward() => GameUtil.InPrize(GetCurStageConfig().MoreProb) ? DrawWheel() : [];
 
-    /// <summary>Draws a wheel from the current stage's pool: its cells, and last the prize, which is one of them.</summary>
+    /// <summary>
+    /// Draws a wheel from the current stage's pool: its cells, and last the prize, which is one of them.
+    /// </summary>
     public List<Res> DrawWheel()
     {
         var cells = GetDropRes(GetCurStageConfig().MoreAward, TurnableGridCount);

@@ -18,7 +18,9 @@ public sealed partial class StageManager
     /// <summary>The egg that counts the strikes of the developer's gear, once it is unlocked.</summary>
     private const int DeveloperStrikesEggId = 4;
 
-    /// <summary>The stage tick: every gear that is due strikes. A won stage waits for <see cref="NextStage"/>.</summary>
+    /// <summary>
+    /// The stage tick: every gear that is due strikes. A won stage waits for <see cref="NextStage"/>.
+    /// </summary>
     public void OnUpdate(float interval)
     {
         if (SmallWorldManager.Instance.isSmallWorld || CheckPassStage())
