@@ -48,7 +48,7 @@ internal sealed class LoadedContent
             var rows = table.Load(DataManager.Instance);
             foreach (var (row, line) in rows.Zip(rowLines))
                 lines[row] = line;
-            if (rows.Count == 0 && !table.MayBeEmpty && !UnfilledTables.Names.Contains(table.Name))
+            if (rows.Count == 0 && !table.MayBeEmpty)
                 Errors.Add(new(table.Name, 1, "the table has no rows"));
         }
         catch (JsonException failure)

@@ -53,7 +53,7 @@ public sealed class DataManager : Singleton<DataManager>
         {
             try
             {
-                if (table.Load(this).Count == 0 && !UnfilledTables.Names.Contains(table.Name))
+                if (table.Load(this).Count == 0)
                     return $"配置表 {table.Name} 缺失或已损坏，请重新安装游戏！";
             }
             catch (DuplicateKeyException duplicate)
