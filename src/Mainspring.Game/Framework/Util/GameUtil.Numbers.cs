@@ -44,7 +44,19 @@ public static partial class GameUtil
             : text;
     }
 
+    /// <summary>A count in 万 or 亿, cut to two decimals.</summary>
+    /// <remarks>Not an overload of <see cref="NumToString"/>, which would then take every int away from it.</remarks>
+    public static string NumToChineseString(long n) =>
+        n switch
+        {
+            < 10_000 => $"{n}",
+            <= 100_000_000 => $"{n / 100 / 100m}万",
+            _ => $"{n / 1_000_000 / 100m}亿",
+        };
+
     public static double MathToFloor(double n) => Math.Floor(n);
+
+    public static double MathToFloor(string text) => Math.Floor(double.Parse(text, CultureInfo.InvariantCulture));
 
     /// <summary>Rounds to <paramref name="num"/> decimals in double precision, halves to even.</summary>
     public static float MathRound(float f, int num) => (float)Math.Round((double)f, num);
