@@ -14,6 +14,14 @@ internal sealed class AssetWriter(string folder)
             File.WriteAllBytes(file, bytes);
     }
 
+    /// <summary>Makes a costly file only if it is missing, or older than one of the files it is made from.</summary>
+    public void WriteIfOlder(string path, IEnumerable<string> sources, Func<byte[]> make)
+    {
+        var file = Prepare(path);
+        if (File.GetLastWriteTimeUtc(file) <= sources.Max(File.GetLastWriteTimeUtc))
+            File.WriteAllBytes(file, make());
+    }
+
     public void Copy(string source, string path) => Write(path, File.ReadAllBytes(source));
 
     private string Prepare(string path)

@@ -1,4 +1,5 @@
 using Mainspring.Packer;
+using Mainspring.Packer.Sound;
 
 if (args is not [var repository, var output])
 {
@@ -14,6 +15,7 @@ try
 
     TablePacker.Pack(Path.Combine(content, "tables"), assets);
     SpritePacker.Pack(Path.Combine(content, "sprites"), packages.Shapes, assets);
+    SoundPacker.Pack(Path.Combine(content, "sound"), assets);
     assets.Copy(packages.RegularFont, "fonts/regular.ttf");
     assets.Copy(packages.BoldFont, "fonts/bold.ttf");
     assets.Copy(packages.FontLicence, "fonts/OFL.txt");

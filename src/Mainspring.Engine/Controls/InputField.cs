@@ -21,7 +21,7 @@ public sealed partial class InputField(TextStyle style, Color accent) : Graphic
             if (value == Text)
                 return;
             editor.SelectAll();
-            Type(value);
+            Replace(value);
         }
     }
 
@@ -54,7 +54,14 @@ public sealed partial class InputField(TextStyle style, Color accent) : Graphic
             Node.Scene?.Keyboard.Focus(null);
     }
 
-    internal void Type(string text) => Edit(() => editor.Replace(text.EnumerateRunes().Where(Accepts), CharacterLimit));
+    /// <summary>Input that is refused whole leaves the selection as it is.</summary>
+    internal void Type(string text)
+    {
+        if (text.EnumerateRunes().Any(Accepts))
+            Replace(text);
+        else
+            Compose("");
+    }
 
     internal void Compose(string text)
     {
@@ -85,7 +92,7 @@ public sealed partial class InputField(TextStyle style, Color accent) : Graphic
             case EditKey.Copy or EditKey.Cut when editor.SelectedText != "":
                 clipboard.Text = editor.SelectedText;
                 if (key == EditKey.Cut)
-                    Type("");
+                    Replace("");
                 break;
             case EditKey.Paste:
                 Type(clipboard.Text);
@@ -115,6 +122,9 @@ public sealed partial class InputField(TextStyle style, Color accent) : Graphic
     protected override void OnDestroy() => EndEdit();
 
     private bool Accepts(Rune rune) => DigitsOnly ? rune.Value is >= '0' and <= '9' : !Rune.IsControl(rune);
+
+    private void Replace(string text) =>
+        Edit(() => editor.Replace(text.EnumerateRunes().Where(Accepts), CharacterLimit));
 
     private void Edit(Action change)
     {

@@ -97,7 +97,7 @@ public sealed class Pointer(Scene scene)
 
     private static Node? Hit(Node node, Vector2 point)
     {
-        if (!node.Active)
+        if (!node.Active || node.Scale == 0)
             return null;
         if (node.IsTransformed && Matrix3x2.Invert(node.Transform, out var untransform))
             point = Vector2.Transform(point, untransform);

@@ -187,11 +187,15 @@ public sealed partial class Node(string name = "")
 
     private void End()
     {
+        if (IsDestroyed)
+            return;
         IsDestroyed = true;
-        for (var i = children.Count - 1; i >= 0; i--)
-            children[i].End();
+
+        // Components may destroy other nodes as they end, or throw; the rest must still get to release what they hold.
+        foreach (var child in Enumerable.Reverse(children))
+            child.End();
         foreach (var component in components)
-            component.RunDestroy();
+            Scene?.Guard(component.RunDestroy);
         Scene = null;
     }
 
