@@ -1,5 +1,9 @@
 global using System.Numerics;
+global using Mainspring.Engine.Animation;
+global using Mainspring.Engine.Controls;
+global using Mainspring.Engine.Graphics;
 global using Mainspring.Engine.Hosting;
+global using Mainspring.Engine.Layout;
 global using Mainspring.Engine.Scenes;
 global using Mainspring.Engine.Timing;
 global using Mainspring.Game.Data.Config;
@@ -10,6 +14,8 @@ global using Mainspring.Game.Framework.Shell;
 global using Mainspring.Game.Framework.Store;
 global using Mainspring.Game.Framework.Ui;
 global using Mainspring.Game.Framework.Util;
+global using Mainspring.Game.Theme;
+global using Mainspring.Game.Theme.Art;
 global using static Mainspring.Game.Framework.Util.ConstDefine;
 global using ZKFramework.DB;
 global using ZKFramework.Http;

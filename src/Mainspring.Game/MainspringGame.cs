@@ -12,6 +12,9 @@ public sealed class MainspringGame : Component
     public static void Launch(Scene scene, GameSettings settings)
     {
         scene.Root.Add(new Node("Game").With(new MainspringGame { Settings = settings }));
+        scene.Root.Add(new Node("UIRoot").With(new ZKUIRoot()));
         scene.Root.Add(new Node("SDKManager").With(new SDKManager()));
+        scene.Root.Add(new Node("ViewRoot").With(new ViewRoot()));
+        scene.Background = Palette.Window;
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class HeadlessGame : IDisposable
         };
         Host = new HeadlessHost(services, now);
         running = true;
-        Game.Framework.Util.Toasts.Instance.Raised += Toasts.Add;
+        Game.Framework.Ui.Toasts.Instance.Raised += Toasts.Add;
         try
         {
             MainspringGame.Launch(Scene, Options.Settings);

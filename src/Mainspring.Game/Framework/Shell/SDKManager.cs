@@ -68,7 +68,7 @@ public sealed class SDKManager : Singleton<SDKManager>
     // The order matters: the two attribute managers read those before them.
     private static void InitManagers()
     {
-        // PENDING 1: AudioManager.Instance.Init();
+        AudioManager.Instance.Init();
 
         RankManager.Instance.Init();
 

@@ -2,9 +2,36 @@ namespace Mainspring.Game.Framework.Util;
 
 public static partial class GameUtil
 {
+    private static TopViewLogic? Overlay => ZKUIPage.FindPage<TopViewLogic>();
+
     /// <summary>Shows a toast; a warning is red.</summary>
     public static void ShowMessage(string msg, bool isWarning = false) => Toasts.Instance.Show(msg, isWarning);
 
+    public static void ShowWaiting(string txt) => Overlay?.ShowWaiting(txt);
+
+    public static void HideWaiting() => Overlay?.HideWaiting();
+
+    /// <summary>Shows or hides the bar with gold and diamonds.</summary>
+    public static void ShowTop(bool isShow) => Overlay?.ShowTop(isShow);
+
+    /// <summary>Builds the template "Prefabs/Comp/<paramref name="name"/>" as the last child of a parent.</summary>
     public static Node CreateComp(string name, Node parent, Vector2 pos = default) =>
-        parent.Add(new Node(name) { Position = pos });
+        parent.Add(Templates.Build("Prefabs/Comp/" + name).At(pos.X, pos.Y));
+
+    /// <summary>Makes an active copy of a row that a page's template holds, as the last child of a parent.</summary>
+    public static Node CreateLocalComp(Node child, Node parent, Vector2 pos = default)
+    {
+        var copy = child.Copy().At(pos.X, pos.Y);
+        copy.Active = true;
+        return parent.Add(copy);
+    }
+
+    /// <summary>Opens an outside address in the browser, or says that there is none.</summary>
+    public static void OpenLink(Uri? link)
+    {
+        if (link is null)
+            ShowMessage("暂未开放！");
+        else
+            Scene.Current.Host.OpenLink(link);
+    }
 }

@@ -1,0 +1,35 @@
+namespace Mainspring.Game.Framework.Ui;
+
+/// <summary>A switch between two <see cref="MoveViewLogic"/> panels, which a template can carry.</summary>
+public sealed class MultiViewLogic : Component
+{
+    private readonly HashSet<MoveViewLogic> isLoaded = [];
+    private MoveViewLogic[] moveviews = [];
+    private int curIndex;
+
+    protected override bool NeedsStart => true;
+
+    protected override void Start()
+    {
+        Node["node_Tabs/btn_Tab_1"].Require<Toggle>().OnValueChanged = isOn => onTabClick(0, isOn);
+        Node["node_Tabs/btn_Tab_2"].Require<Toggle>().OnValueChanged = isOn => onTabClick(1, isOn);
+        moveviews = [.. Node.GetAll<MoveViewLogic>()];
+        Switch();
+    }
+
+    private void onTabClick(int index, bool isOn)
+    {
+        if (!isOn || curIndex == index)
+            return;
+        curIndex = index;
+        Switch();
+    }
+
+    private void Switch()
+    {
+        foreach (var panel in moveviews)
+            panel.Node.Active = panel == moveviews[curIndex];
+        if (isLoaded.Add(moveviews[curIndex]))
+            moveviews[curIndex].Init();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Mainspring.Game.Framework.Ui;
-
-public sealed class CommonAwardViewLogic : ZKUIPage;

@@ -1,0 +1,11 @@
+namespace Mainspring.Game.Theme.Art;
+
+public enum MarkKind
+{
+    Cross,
+    Plus,
+    Minus,
+    Tick,
+    Left,
+    Right,
+}

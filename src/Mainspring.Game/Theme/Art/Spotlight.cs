@@ -1,0 +1,36 @@
+namespace Mainspring.Game.Theme.Art;
+
+/// <summary>A panel lit from within in some hue, with cogs in its shadows: the stage for whatever matters most on a page.</summary>
+public sealed record Spotlight(float Hue) : Sprite
+{
+    public float Radius { get; init; } = 12;
+
+    /// <summary>Whether beams fan out from the middle, for a victory or a prize.</summary>
+    public bool Rays { get; init; }
+
+    public override void Draw(Sketch sketch, Rect area)
+    {
+        var outline = Shape.Box(area.Inset(0.5f), Radius);
+        var (center, reach, side) = (area.At(0.5f, 0.54f), area.Size.Length() / 2, area.Square.Width);
+        var (glow, light) = (Color.Hsl(Hue, 0.5f, 0.25f), Color.Hsl(Hue, 0.7f, 0.7f));
+        sketch.Fill(outline, Brush.Radial(center, reach, glow, glow.Mix(Palette.Panel, 0.72f), Palette.Panel, Palette.Well));
+        sketch.Clipped(outline, DrawMachinery);
+        if (Radius > 0)
+            sketch.Stroke(outline, Palette.PanelEdge, 1);
+
+        void DrawMachinery()
+        {
+            sketch.Fill(Outlines.Cog(area.At(0.05f, 0.84f), side * 0.34f, 12), light.Faded(0.035f));
+            sketch.Fill(Outlines.Cog(area.At(0.96f, 0.14f), side * 0.4f, 14), light.Faded(0.035f));
+            if (!Rays)
+            {
+                sketch.Stroke(Outlines.Cog(center, side * 0.43f, 24, 0.08f), light.Faded(0.09f), 3);
+                return;
+            }
+
+            var beam = Brush.Radial(center, reach, light.Faded(0.2f), light.Faded(0));
+            for (var angle = -6; angle < 354; angle += 24)
+                sketch.Fill(Shape.Sector(center, reach, angle, 12), beam);
+        }
+    }
+}
