@@ -5,7 +5,8 @@ public static partial class Kit
     private const string CloseName = "node_Close";
 
     /// <summary>A whole page: a frame around a column. Both its × and a click beside it press "node_Close".</summary>
-    public static Node Dialog(string title, DialogSize size, params ReadOnlySpan<Node> body) => Dialog(Heading(title), size, body);
+    public static Node Dialog(string title, DialogSize size, params ReadOnlySpan<Node> body) =>
+        Dialog(Heading(title), size, body);
 
     /// <summary>A dialog whose title is a label that the page fills in.</summary>
     public static Node Dialog(Node title, DialogSize size, params ReadOnlySpan<Node> body) =>
@@ -36,10 +37,15 @@ public static partial class Kit
 
     /// <summary>A whole page of the main screen: a row of panels between the top bar and the tabs.</summary>
     public static Node TabPage(params ReadOnlySpan<Node> panels) =>
-        Row(panels).Fill().Gap(Sizes.Gutter).Items(Align.Stretch).Pad(new Edges(Sizes.Gutter, Sizes.TopBar + 10, Sizes.Gutter, Sizes.TabBar + 10));
+        Row(panels)
+            .Fill()
+            .Gap(Sizes.Gutter)
+            .Items(Align.Stretch)
+            .Pad(new Edges(Sizes.Gutter, Sizes.TopBar + 10, Sizes.Gutter, Sizes.TabBar + 10));
 
     /// <summary>The column of up to eleven <see cref="RailButton"/>s at the left of a tab's page.</summary>
-    public static Node Rail(string name, params ReadOnlySpan<Node> buttons) => Column(name, buttons).Gap(5).Width(Sizes.ButtonWidth);
+    public static Node Rail(string name, params ReadOnlySpan<Node> buttons) =>
+        Column(name, buttons).Gap(5).Width(Sizes.ButtonWidth);
 
     private static Node Frame(DialogSize size, ReadOnlySpan<Node> titleBar, ReadOnlySpan<Node> body) =>
         Column(

@@ -6,12 +6,19 @@ public static partial class Kit
     public static Node Picture(string name, Sprite? sprite = null) => new Node(name).On(sprite).Fill();
 
     /// <summary>A square image. Without a sprite, it waits for the page to give it one.</summary>
-    public static Node Icon(string name, Sprite? sprite = null, float size = 26) => Picture(name, sprite).Size(size, size);
+    public static Node Icon(string name, Sprite? sprite = null, float size = 26) =>
+        Picture(name, sprite).Size(size, size);
 
     public static Node Icon(Sprite? sprite, float size = 26) => Icon("", sprite, size);
 
     /// <summary>The brass interface glyph "UI/Other/icon_<paramref name="glyph"/>".</summary>
     public static Node Glyph(string glyph, float size = 24) => Icon(Sprites.Other("icon_" + glyph), size);
+
+    public static Node SteelGlyph(string glyph, float size = 24)
+    {
+        var sprite = Sprites.Other("icon_" + glyph);
+        return Icon(sprite is BrassGlyph brass ? brass with { Steel = true } : sprite, size);
+    }
 
     public static Node Mark(MarkKind kind, Color color, float size = 16) => Icon(new MarkSprite(kind, color), size);
 

@@ -31,11 +31,15 @@ public static partial class Kit
 
     /// <summary>A set number of equal columns.</summary>
     public static Node Grid(string name, int columns, params ReadOnlySpan<Node> children) =>
-        new Node(name) { Layout = new GridLayout(Sizes.Gap) { Columns = columns } }.With(children).FillWidth();
+        new Node(name) { Layout = new GridLayout(Sizes.Gap) { Columns = columns } }
+            .With(children)
+            .FillWidth();
 
     /// <summary>As many equal columns as are at least <paramref name="cellWidth"/> wide: for lists that grow with the window.</summary>
     public static Node Tiles(string name, float cellWidth, params ReadOnlySpan<Node> children) =>
-        new Node(name) { Layout = new GridLayout(Sizes.Gap) { CellWidth = cellWidth } }.With(children).FillWidth();
+        new Node(name) { Layout = new GridLayout(Sizes.Gap) { CellWidth = cellWidth } }
+            .With(children)
+            .FillWidth();
 
     /// <summary>A column that takes the room it is given and scrolls within it. Its bar lies in its right padding.</summary>
     public static Node Scroll(string name, params ReadOnlySpan<Node> children) =>

@@ -20,20 +20,25 @@ public static class NodeModifiers
 
     public static Node FillHeight(this Node node, float share = 1) => node.Height(Length.Share(share));
 
-    public static Node MinWidth(this Node node, float width) => node.Do(() => node.MinSize = node.MinSize with { X = width });
+    public static Node MinWidth(this Node node, float width) =>
+        node.Do(() => node.MinSize = node.MinSize with { X = width });
 
-    public static Node MinHeight(this Node node, float height) => node.Do(() => node.MinSize = node.MinSize with { Y = height });
+    public static Node MinHeight(this Node node, float height) =>
+        node.Do(() => node.MinSize = node.MinSize with { Y = height });
 
-    public static Node MaxWidth(this Node node, float width) => node.Do(() => node.MaxSize = node.MaxSize with { X = width });
+    public static Node MaxWidth(this Node node, float width) =>
+        node.Do(() => node.MaxSize = node.MaxSize with { X = width });
 
-    public static Node MaxHeight(this Node node, float height) => node.Do(() => node.MaxSize = node.MaxSize with { Y = height });
+    public static Node MaxHeight(this Node node, float height) =>
+        node.Do(() => node.MaxSize = node.MaxSize with { Y = height });
 
     public static Node Pad(this Node node, Edges padding) => node.Do(() => node.Padding = padding);
 
     public static Node Margin(this Node node, Edges margin) => node.Do(() => node.Margin = margin);
 
     /// <summary>Where it sits in the room that its parent gives it; null leaves an axis to the parent.</summary>
-    public static Node Anchor(this Node node, Align? x, Align? y = null) => node.Do(() => (node.AlignX, node.AlignY) = (x, y));
+    public static Node Anchor(this Node node, Align? x, Align? y = null) =>
+        node.Do(() => (node.AlignX, node.AlignY) = (x, y));
 
     public static Node AnchorTop(this Node node) => node.Anchor(node.AlignX, Align.Start);
 
@@ -47,35 +52,44 @@ public static class NodeModifiers
 
     /// <summary>The room between the children of a row, a column or a grid.</summary>
     public static Node Gap(this Node node, float gap) =>
-        node.WithLayout(node.Layout switch
-        {
-            RowLayout row => row with { Gap = gap },
-            ColumnLayout column => column with { Gap = gap },
-            GridLayout grid => grid with { Gap = gap },
-            _ => null,
-        });
+        node.WithLayout(
+            node.Layout switch
+            {
+                RowLayout row => row with { Gap = gap },
+                ColumnLayout column => column with { Gap = gap },
+                GridLayout grid => grid with { Gap = gap },
+                _ => null,
+            }
+        );
 
     /// <summary>Where the children of a row, a column or a grid's last row sit along it.</summary>
     public static Node Justify(this Node node, Align align) =>
-        node.WithLayout(node.Layout switch
-        {
-            RowLayout row => row with { Justify = align },
-            ColumnLayout column => column with { Justify = align },
-            GridLayout grid => grid with { Justify = align },
-            _ => null,
-        });
+        node.WithLayout(
+            node.Layout switch
+            {
+                RowLayout row => row with { Justify = align },
+                ColumnLayout column => column with { Justify = align },
+                GridLayout grid => grid with { Justify = align },
+                _ => null,
+            }
+        );
 
     /// <summary>Where the children of a row or a column sit across it.</summary>
     public static Node Items(this Node node, Align align) =>
-        node.WithLayout(node.Layout switch
-        {
-            RowLayout row => row with { Items = align },
-            ColumnLayout column => column with { Items = align },
-            _ => null,
-        });
+        node.WithLayout(
+            node.Layout switch
+            {
+                RowLayout row => row with { Items = align },
+                ColumnLayout column => column with { Items = align },
+                _ => null,
+            }
+        );
 
     /// <summary>Puts a picture behind its children.</summary>
-    public static Node On(this Node node, Sprite? background) => node.Do(() => node.GetOrAdd<Image>().Sprite = background);
+    public static Node On(this Node node, Sprite? background) =>
+        node.Do(() => node.GetOrAdd<Image>().Sprite = background);
+
+    public static Node Tinted(this Node picture, Color tint) => picture.Do(() => picture.Require<Image>().Tint = tint);
 
     public static Node Panel(this Node node) => node.On(Surfaces.Panel);
 
@@ -92,7 +106,9 @@ public static class NodeModifiers
     public static Node WhenEmpty(this Node list, string note) => list.With(new EmptyNote(note));
 
     private static Node WithLayout(this Node node, LayoutRule? rule) =>
-        node.Do(() => node.Layout = rule ?? throw new InvalidOperationException($"\"{node.Name}\" is no row, column or grid."));
+        node.Do(() =>
+            node.Layout = rule ?? throw new InvalidOperationException($"\"{node.Name}\" is no row, column or grid.")
+        );
 
     private static Node Do(this Node node, Action change)
     {

@@ -17,8 +17,16 @@ public static class Surfaces
     /// <summary>A place that is waiting for something.</summary>
     public static readonly Surface EmptySlot = new(Color.Transparent, Palette.CardEdge, 10) { EdgeWidth = 2, Dash = 5 };
 
-    public static readonly Surface Button = new(Palette.SteelLight, Palette.SteelEdge, 8) { Bottom = Palette.SteelDark, Shadow = true };
-    public static readonly Surface Primary = new(Palette.BrassLight, Palette.BrassEdge, 8) { Bottom = Palette.BrassDark, Shadow = true };
+    public static readonly Surface Button = new(Palette.SteelLight, Palette.SteelEdge, 8)
+    {
+        Bottom = Palette.SteelDark,
+        Shadow = true,
+    };
+    public static readonly Surface Primary = new(Palette.BrassLight, Palette.BrassEdge, 8)
+    {
+        Bottom = Palette.BrassDark,
+        Shadow = true,
+    };
 
     public static readonly Surface BarTrack = new(Palette.Bar, Palette.SteelEdge, 100);
     public static readonly Surface BrassFill = Fill(Palette.BrassLight, Palette.BrassDark);

@@ -25,7 +25,8 @@ public static class TextModifiers
     /// <summary>Starts at the top of a box that is taller than the text.</summary>
     public static Node Top(this Node label) => label.Restyle(style => style with { VerticalAlign = Align.Start });
 
-    public static Node Wrapped(this Node label) => label.Restyle(style => style with { Wraps = true, LineSpacing = 1.45f });
+    public static Node Wrapped(this Node label) =>
+        label.Restyle(style => style with { Wraps = true, LineSpacing = 1.45f });
 
     /// <summary>With a dark rim, for text that lies on a picture.</summary>
     public static Node Outlined(this Node label) => label.Restyle(style => style with { Outline = Palette.Outline });

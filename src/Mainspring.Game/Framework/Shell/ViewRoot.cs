@@ -8,5 +8,6 @@ public sealed class ViewRoot : Component
     protected override void Start()
     {
         ZKUIPage.ShowPage<TopViewLogic>();
+        ZKUIPage.ShowPage<StartViewLogic>();
     }
 }

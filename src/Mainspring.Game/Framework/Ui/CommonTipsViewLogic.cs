@@ -11,7 +11,8 @@ public sealed class CommonTipsViewLogic : ZKUIPage
     private Message Message => Data<Message>();
 
     /// <summary>Asks a question, and runs the action if the player confirms it.</summary>
-    public static void Ask(string question, Action onSure) => ShowPage<CommonTipsViewLogic>(new Message(onSure, question));
+    public static void Ask(string question, Action onSure) =>
+        ShowPage<CommonTipsViewLogic>(new Message(onSure, question));
 
     protected override void Awake(Node go)
     {

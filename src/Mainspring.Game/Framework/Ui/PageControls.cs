@@ -13,7 +13,8 @@ public static class PageControls
         root[path].GetOrAdd<LabelFormat>().Fill(values);
 
     /// <summary>Shows a sprite at the size that the template gave the image.</summary>
-    public static void SetSprite(this Node root, string path, Sprite? sprite) => ZKUIPage.GetImage(root, path).Sprite = sprite;
+    public static void SetSprite(this Node root, string path, Sprite? sprite) =>
+        ZKUIPage.GetImage(root, path).Sprite = sprite;
 
     /// <summary>Shows a sprite at its own size.</summary>
     public static void SetNativeSprite(this Node root, string path, Sprite? sprite)

@@ -19,5 +19,6 @@ public static class Templates
         Builders.GetValueOrDefault(path)?.Invoke().Named(path[(path.LastIndexOf('/') + 1)..]);
 
     /// <exception cref="InvalidOperationException">No template has that path.</exception>
-    public static Node Build(string path) => Find(path) ?? throw new InvalidOperationException($"There is no template \"{path}\".");
+    public static Node Build(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"There is no template \"{path}\".");
 }

@@ -27,7 +27,11 @@ public static class TopView
 
     [Template("Prefabs/Node/node_Msg")]
     public static Node Toast() =>
-        Group(Strong("txt_Msg", "").Centered().Wrapped()).Pad(new Edges(28, 10)).MaxWidth(720).On(Surfaces.Toast).Floating();
+        Group(Strong("txt_Msg", "").Centered().Wrapped())
+            .Pad(new Edges(28, 10))
+            .MaxWidth(720)
+            .On(Surfaces.Toast)
+            .Floating();
 
     private static Node Purse(string name, Sprite coin, string amount) =>
         Row(name, Icon(coin, 26), Heading(amount, "0").Right().FillWidth())

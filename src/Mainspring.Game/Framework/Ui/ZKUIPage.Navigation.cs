@@ -16,7 +16,12 @@ public abstract partial class ZKUIPage
 
     /// <summary>Shows the page registered under a name, registering <paramref name="pageInstance"/> if there is none.</summary>
     /// <param name="callback">Runs once the page is shown. Templates are code, so that is always at once.</param>
-    public static void ShowPage(string pageName, ZKUIPage? pageInstance, object? pageData = null, Action? callback = null)
+    public static void ShowPage(
+        string pageName,
+        ZKUIPage? pageInstance,
+        object? pageData = null,
+        Action? callback = null
+    )
     {
         if (pageInstance is null || pageName == "")
         {

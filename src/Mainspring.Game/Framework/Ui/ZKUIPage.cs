@@ -74,7 +74,8 @@ public abstract partial class ZKUIPage
     protected virtual void OnDestory() { }
 
     /// <summary>The page data, which the caller must have passed as a <typeparamref name="T"/>.</summary>
-    protected T Data<T>() => data is T value ? value : throw new InvalidOperationException($"{name} needs a {typeof(T).Name}.");
+    protected T Data<T>() =>
+        data is T value ? value : throw new InvalidOperationException($"{name} needs a {typeof(T).Name}.");
 
     /// <summary>Hears an event until the page is hidden or closed.</summary>
     protected void Listen(EventDefine evt, EventListenerDelegate listener)

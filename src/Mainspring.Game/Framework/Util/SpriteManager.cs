@@ -5,7 +5,19 @@ public sealed class SpriteManager : Singleton<SpriteManager>
 {
     // Indexed by IconType and ResourceType alike. Equipment, at 10, shares the stages' folder.
     private static readonly string[] iconPaths =
-        ["", "Currency", "Item", "Artifact", "Gear", "Stage", "ItemSmall", "Recharge", "Buff", "Weapon", "Stage"];
+    [
+        "",
+        "Currency",
+        "Item",
+        "Artifact",
+        "Gear",
+        "Stage",
+        "ItemSmall",
+        "Recharge",
+        "Buff",
+        "Weapon",
+        "Stage",
+    ];
 
     public Sprite GetIconSpt(string path, string name) => SpriteLibrary.Instance.Get($"UI/Icon/{path}/{name}");
 

@@ -10,6 +10,14 @@ public sealed record Figure(Silhouette Silhouette, float Hue, float Saturation, 
         var box = area.Square.Scaled(0.92f);
         var shape = Silhouette.In(box);
         sketch.Stroke(shape, Palette.Outline, Math.Max(2, box.Width * 0.05f));
-        sketch.Fill(shape, Brush.Vertical(box, Color.Hsl(Hue, Saturation, 0.92f), Color.Hsl(Hue, Saturation, 0.68f), Color.Hsl(Hue, Saturation, 0.48f)));
+        sketch.Fill(
+            shape,
+            Brush.Vertical(
+                box,
+                Color.Hsl(Hue, Saturation, 0.92f),
+                Color.Hsl(Hue, Saturation, 0.68f),
+                Color.Hsl(Hue, Saturation, 0.48f)
+            )
+        );
     }
 }

@@ -14,7 +14,10 @@ public sealed record Medallion(Figure Creature, Color MetalLight, Color MetalDar
         sketch.Fill(cog, Brush.Vertical(box, MetalLight, MetalDark));
 
         var face = Shape.Circle(center, radius * 0.7f);
-        var (lit, shade) = (Color.Hsl(Creature.Hue, Creature.Saturation * 0.85f, 0.32f), Color.Hsl(Creature.Hue, Creature.Saturation, 0.09f));
+        var (lit, shade) = (
+            Color.Hsl(Creature.Hue, Creature.Saturation * 0.85f, 0.32f),
+            Color.Hsl(Creature.Hue, Creature.Saturation, 0.09f)
+        );
         sketch.Fill(face, Brush.Radial(box.At(0.5f, 0.44f), radius * 0.78f, lit, shade));
         sketch.Stroke(face, Palette.Outline, radius * 0.05f);
         Creature.Draw(sketch, box.Scaled(0.58f));

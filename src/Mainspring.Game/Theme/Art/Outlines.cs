@@ -7,7 +7,14 @@ public static class Outlines
     public static Shape Cog(Vector2 center, float radius, int teeth, float depth = 0.16f)
     {
         var (pitch, root) = (360f / teeth, radius * (1 - depth));
-        (float Distance, float Turn)[] profile = [(root, -0.3f), (radius, -0.17f), (radius, 0.17f), (root, 0.3f), (root, 0.5f)];
+        (float Distance, float Turn)[] profile =
+        [
+            (root, -0.3f),
+            (radius, -0.17f),
+            (radius, 0.17f),
+            (root, 0.3f),
+            (root, 0.5f),
+        ];
         return Shape.Polygon([
             .. from tooth in Enumerable.Range(0, teeth)
             from corner in profile
@@ -16,5 +23,7 @@ public static class Outlines
     }
 
     public static Shape Star(Vector2 center, float radius) =>
-        Shape.Polygon([.. Enumerable.Range(0, 10).Select(i => Shape.Polar(center, radius * (i % 2 == 0 ? 1 : 0.48f), i * 36))]);
+        Shape.Polygon([
+            .. Enumerable.Range(0, 10).Select(i => Shape.Polar(center, radius * (i % 2 == 0 ? 1 : 0.48f), i * 36)),
+        ]);
 }

@@ -8,12 +8,26 @@ public sealed record Spotlight(float Hue) : Sprite
     /// <summary>Whether beams fan out from the middle, for a victory or a prize.</summary>
     public bool Rays { get; init; }
 
+    /// <summary>A spotlight in the hue of the creature or figure that will stand in it.</summary>
+    public static Spotlight For(Sprite? subject) =>
+        new(
+            subject switch
+            {
+                Figure figure => figure.Hue,
+                Medallion medallion => medallion.Creature.Hue,
+                _ => Palette.TealHue,
+            }
+        );
+
     public override void Draw(Sketch sketch, Rect area)
     {
         var outline = Shape.Box(area.Inset(0.5f), Radius);
         var (center, reach, side) = (area.At(0.5f, 0.54f), area.Size.Length() / 2, area.Square.Width);
         var (glow, light) = (Color.Hsl(Hue, 0.5f, 0.25f), Color.Hsl(Hue, 0.7f, 0.7f));
-        sketch.Fill(outline, Brush.Radial(center, reach, glow, glow.Mix(Palette.Panel, 0.72f), Palette.Panel, Palette.Well));
+        sketch.Fill(
+            outline,
+            Brush.Radial(center, reach, glow, glow.Mix(Palette.Panel, 0.72f), Palette.Panel, Palette.Well)
+        );
         sketch.Clipped(outline, DrawMachinery);
         if (Radius > 0)
             sketch.Stroke(outline, Palette.PanelEdge, 1);

@@ -31,7 +31,8 @@ public sealed class SpriteLibrary : Singleton<SpriteLibrary>
     public Sprite Get(string path)
     {
         if (!sprites.TryGetValue(path, out var sprite))
-            sprites[path] = sprite = (Recipes.TryGetProperty(path, out var recipe) ? Make(recipe) : null) ?? new MissingSprite(path);
+            sprites[path] = sprite =
+                (Recipes.TryGetProperty(path, out var recipe) ? Make(recipe) : null) ?? new MissingSprite(path);
         return sprite;
     }
 
@@ -62,6 +63,7 @@ public sealed class SpriteLibrary : Singleton<SpriteLibrary>
 
         string? Text(string name) => recipe.TryGetProperty(name, out var value) ? value.GetString() : null;
 
-        float Number(string name, float fallback) => recipe.TryGetProperty(name, out var value) ? value.GetSingle() : fallback;
+        float Number(string name, float fallback) =>
+            recipe.TryGetProperty(name, out var value) ? value.GetSingle() : fallback;
     }
 }

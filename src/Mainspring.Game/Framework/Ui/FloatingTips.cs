@@ -1,0 +1,70 @@
+namespace Mainspring.Game.Framework.Ui;
+
+/// <summary>
+/// Texts that rise from its node and vanish. A late game raises thousands a second, so only the newest few are
+/// kept, and a new one takes over the nodes of the oldest.
+/// </summary>
+public sealed class FloatingTips(int limit) : Component
+{
+    /// <summary>The limit at the figure of a stage.</summary>
+    public const int StageLimit = 40;
+
+    private const float Rise = 60;
+    private const int LifeFrames = 1500 / FrameClock.FrameMilliseconds;
+    private const float FadingShare = 0.3f;
+
+    private Queue<Tip> tips = new();
+    private GameTimer? timer;
+
+    /// <summary>Whether the tips are in small type, to suit a card.</summary>
+    public bool Small { get; init; }
+
+    /// <summary>Raises a tip from a position relative to the node's centre.</summary>
+    public void Show(string text, ColorType color, Vector2 from)
+    {
+        var label = tips.Count < limit ? NewLabel() : tips.Dequeue().Label;
+        var tip = new Tip(label, from, Scene.Current.Clock.Frame);
+        label.Text = ColorManager.Instance.StringAddColor(text, color);
+        tips.Enqueue(tip);
+        Move(tip, 0);
+        timer ??= Scene.Current.Timers.Loop(FrameClock.FrameSeconds, Advance);
+    }
+
+    protected override void OnCopied() => (tips, timer) = (new Queue<Tip>(), null);
+
+    protected override void OnDestroy() => timer?.Cancel();
+
+    private static void Move(Tip tip, float age)
+    {
+        tip.Root.Position = tip.From + new Vector2(0, Rise * age * (2 - age));
+        tip.Root.Opacity = Math.Min(1, (1 - age) / FadingShare);
+    }
+
+    private Label NewLabel()
+    {
+        var label = ZKUIPage.GetText(GameUtil.CreateComp("comp_Add", Node), "txt_Add");
+        if (Small)
+            label.Style = label.Style with { Size = Typography.Small.Size };
+        return label;
+    }
+
+    private void Advance()
+    {
+        var frame = Scene.Current.Clock.Frame;
+        while (tips.TryPeek(out var oldest) && frame - oldest.Born >= LifeFrames)
+            tips.Dequeue().Root.Destroy();
+        foreach (var tip in tips)
+            Move(tip, (float)(frame - tip.Born) / LifeFrames);
+
+        if (tips.Count == 0)
+        {
+            timer?.Cancel();
+            timer = null;
+        }
+    }
+
+    private readonly record struct Tip(Label Label, Vector2 From, long Born)
+    {
+        public Node Root => Label.Node.Parent!;
+    }
+}

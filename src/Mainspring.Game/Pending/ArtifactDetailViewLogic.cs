@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Equipment.Artifacts;
+
+public sealed class ArtifactDetailViewLogic : ZKUIPage;

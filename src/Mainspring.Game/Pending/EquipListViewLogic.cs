@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Equipment.Equips;
+
+public sealed class EquipListViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.GearScreens.Ranking;
+
+public sealed class GearPowerRankViewLogic : ZKUIPage;

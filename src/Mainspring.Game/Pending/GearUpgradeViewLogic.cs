@@ -1,0 +1,3 @@
+namespace Mainspring.Game.GearScreens.Upgrade;
+
+public sealed class GearUpgradeViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.FreeDiamonds;
+
+public sealed class GetDiamondViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Goals;
+
+public sealed class MainTaskViewLogic : ZKUIPage;

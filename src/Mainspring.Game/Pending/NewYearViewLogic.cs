@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Activities;
+
+public sealed class NewYearViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Core.Offline;
+
+public sealed class OfflineViewLogic : ZKUIPage;

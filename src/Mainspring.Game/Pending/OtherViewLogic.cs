@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Shop;
+
+public sealed class OtherViewLogic : ZKUIPage;

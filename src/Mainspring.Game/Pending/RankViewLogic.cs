@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Rank;
+
+public sealed class RankViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.SmallWorld.Research;
+
+public sealed class ResearchViewLogic : ZKUIPage;

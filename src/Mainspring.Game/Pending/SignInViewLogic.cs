@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.SignIn;
+
+public sealed class SignInViewLogic : ZKUIPage;

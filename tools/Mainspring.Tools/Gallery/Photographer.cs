@@ -1,0 +1,42 @@
+using Mainspring.Engine.Headless;
+
+namespace Mainspring.Tools.Gallery;
+
+/// <summary>Takes the gallery's pictures, each in a game of its own, and reports what is wrong with them.</summary>
+internal sealed class Photographer(string folder, int width, int height)
+{
+    public static IEnumerable<Shot> AllShots =>
+        typeof(Shot)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+            .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
+
+    public static IEnumerable<Type> PagesWithoutShot =>
+        typeof(ZKUIPage)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ZKUIPage)))
+            .Except(AllShots.Select(shot => shot.Page));
+
+    /// <summary>Writes the picture, and returns a sentence for each flaw in it.</summary>
+    public List<string> Take(Shot shot)
+    {
+        try
+        {
+            using var game = shot.Save is { } save
+                ? HeadlessGame.Playing(save, shot.Options)
+                : new HeadlessGame(shot.Options);
+            game.LogIn();
+            game.Scene.Resize(width, height);
+            shot.Arrange(game);
+            File.WriteAllBytes(Path.Combine(folder, shot.Name + ".png"), game.Scene.CapturePng());
+
+            return ZKUIPage.FindPage(shot.Page.Name) is { gameObject: { Active: true } page }
+                ? [.. LayoutAudit.Inspect(page).Distinct().Select(flaw => $"{shot.Name}: {flaw}")]
+                : [$"{shot.Name}: the page is not open"];
+        }
+        catch (Exception e)
+        {
+            return [$"{shot.Name}: {e}"];
+        }
+    }
+}
