@@ -4,3 +4,9 @@ public sealed class SmallWorldViewLogic : ZKUIPage
 {
     public void showTips(string tips) { }
 }
+
+public static class SmallWorldViewStub
+{
+    [Template("Prefabs/UIView/SmallWorldView")]
+    public static Node Build() => new();
+}

@@ -9,7 +9,7 @@ public sealed class GearPurchaseTests : CoreTest
     [Fact]
     public void BuyingNeedsTheStageAndEveryCost()
     {
-        Start(GearRow(2, cost: "1_1_100,2_1007_25", cond: "7_1"));
+        Start(GearRow(1), GearRow(2, cost: "1_1_100,2_1007_25", cond: "7_1"));
         Grant(AttrType.GearBuyCost, 500);
 
         AssertRefused("需通关第1关！", () => Gears.BuyGear(2));

@@ -38,7 +38,7 @@ public sealed class PersistenceTests : SaveTest
     [Fact]
     public void A_rewritten_row_keeps_its_place()
     {
-        int[] order = [9, 10, 2];
+        int[] order = [9, 10, 1, 2];
         foreach (var id in order)
             Cache<CacheGear>().Addgear(id, 5, 1, []);
         Game.Restart();
