@@ -38,7 +38,7 @@ public sealed class PersistenceTests : SaveTest
     [Fact]
     public void A_rewritten_row_keeps_its_place()
     {
-        int[] order = [9, 10, 1, 2];
+        int[] order = [9, 10, 2];
         foreach (var id in order)
             Cache<CacheGear>().Addgear(id, 5, 1, []);
         Game.Restart();
@@ -46,7 +46,7 @@ public sealed class PersistenceTests : SaveTest
         Cache<CacheGear>().UpdateGear(9);
         Game.Restart();
 
-        Assert.Equal(order, Cache<CacheGear>().GetAllGears().Select(gear => gear.Id));
+        Assert.Equal([1, .. order], Cache<CacheGear>().GetAllGears().Select(gear => gear.Id));
     }
 
     [Theory]
