@@ -80,7 +80,7 @@ internal abstract partial class ContentRules
     }
 
     protected void RequireSprite(BaseMdl row, string path) =>
-        Require(row, Content.Sprites.Contains(path), $"sprite {path} does not exist");
+        Require(row, SpriteLibrary.Instance.Get(path) is not MissingSprite, $"sprite {path} does not exist");
 
     protected void RequireIcon(BaseMdl row, IconType type, int id) =>
         RequireSprite(row, $"UI/Icon/{type}/{type.ToString().ToLowerInvariant()}_{id}");

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Mainspring.Tools.Check;
 
@@ -18,9 +17,6 @@ internal sealed class LoadedContent
             else
                 Unreadable(table, 1, "the file is missing");
         }
-
-        var recipes = JsonNode.Parse(Scene.Current.Host.Assets.ReadBytes("sprites.json"))?["recipes"];
-        Sprites = recipes?.AsObject().Select(recipe => recipe.Key).ToHashSet() ?? [];
     }
 
     public List<ContentError> Errors { get; } = [];
@@ -30,9 +26,6 @@ internal sealed class LoadedContent
 
     /// <summary>The rows of all tables.</summary>
     public IEnumerable<BaseMdl> Rows => lines.Keys;
-
-    /// <summary>The path of every sprite.</summary>
-    public IReadOnlySet<string> Sprites { get; }
 
     public void Report(BaseMdl row, string message) => Errors.Add(new(row.GetType().Name, lines[row], message));
 
