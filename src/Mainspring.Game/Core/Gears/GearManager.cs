@@ -140,7 +140,8 @@ public sealed partial class GearManager : Singleton<GearManager>
         return false;
     }
 
-    private MGear RecordOf(int id) =>
+    /// <summary>The record of a gear that must have been bought at some time.</summary>
+    public MGear RecordOf(int id) =>
         GetMGearById(id) ?? throw new InvalidOperationException($"Gear {id} was never bought.");
 
     private void Save(MGear gear)
