@@ -7,6 +7,9 @@ namespace Mainspring.Game.Core.Gears;
 
 public sealed partial class GearManager
 {
+    /// <summary>The most levels that one batch buys.</summary>
+    public const int BatchSize = 50;
+
     /// <summary>The gain of a power upgrade grows once in so many power levels.</summary>
     private const int LevelsPerGainStep = 5;
 
@@ -51,10 +54,8 @@ public sealed partial class GearManager
     {
         var gear = GetMGearById(id);
         var costs = GetGearUpgradeCost(id);
-        if (!checkCanDo(gear, costs))
+        if (!checkCanDo(gear, costs) || !CheckCanSpeedUp(gear))
             return false;
-        if (gear.Speed <= MGear.MinSpeed)
-            return GameUtil.Refuse("速度最小为0.02");
 
         Items.Pay(costs);
         RaiseSpeed(gear);
@@ -62,17 +63,23 @@ public sealed partial class GearManager
         return true;
     }
 
+    /// <summary>Buys power levels until the batch is full or a cost is short. False only for a gear not owned.</summary>
+    /// <param name="id">The gear.</param>
+    /// <param name="gainAtNewLevel">Whether each gain is that of the level reached, rather than of the level left.</param>
+    public bool GearUpgradePowerMax(int id, bool gainAtNewLevel = false) =>
+        UpgradeBatch(id, canRaise: _ => true, gainAtNewLevel ? RaisePowerAtNewLevel : RaisePower);
+
+    /// <summary>The same for speed. Unlike a single step, it tests the least interval before the price.</summary>
+    public bool GearUpgradeSpeedMax(int id) => UpgradeBatch(id, CheckCanSpeedUp, RaiseSpeed);
+
     /// <summary>
     /// One power level that has been paid for. <see cref="FinishUpgrades"/> follows the last of a batch.
     /// </summary>
     public void RaisePower(MGear gear)
     {
         var gain = GetPowerAdd(gear.Id);
-        gain = RollBonus(gain, AttrType.GearProbAddLow);
-        gain = RollBonus(gain, AttrType.GearProbAddHigh);
-        gear.Power += gain;
         gear.PowerLevel++;
-        SkillManager.Instance.HandleGearUpgrade(gear, (int)UpgType.Power);
+        GainPower(gear, gain);
     }
 
     /// <summary>
@@ -113,6 +120,44 @@ public sealed partial class GearManager
 
     // Single precision on purpose: the prices and gains of existing saves depend on its rounding.
     private static float Compound(int percent, int steps) => (float)Math.Pow(percent / 100f, steps);
+
+    private static bool CheckCanSpeedUp(MGear gear) => gear.Speed > MGear.MinSpeed || GameUtil.Refuse("速度最小为0.02");
+
+    private bool UpgradeBatch(int id, Func<MGear, bool> canRaise, Action<MGear> raise)
+    {
+        var gear = GetMGearById(id);
+        if (!checkCanDo(gear))
+            return false;
+
+        var levels = 0;
+        for (; levels < BatchSize && canRaise(gear); levels++)
+        {
+            var costs = GetGearUpgradeCost(id);
+            if (!Items.CheckEnough(costs))
+                break;
+            Items.Pay(costs, persist: false);
+            raise(gear);
+        }
+
+        Items.FastPersist(ResourceType.Currency);
+        Items.FastPersist(ResourceType.Item);
+        FinishUpgrades(gear, levels);
+        return true;
+    }
+
+    private void RaisePowerAtNewLevel(MGear gear)
+    {
+        gear.PowerLevel++;
+        GainPower(gear, GetPowerAdd(gear.Id));
+    }
+
+    private void GainPower(MGear gear, double gain)
+    {
+        gain = RollBonus(gain, AttrType.GearProbAddLow);
+        gain = RollBonus(gain, AttrType.GearProbAddHigh);
+        gear.Power += gain;
+        SkillManager.Instance.HandleGearUpgrade(gear, (int)UpgType.Power);
+    }
 
     private double RollBonus(double gain, AttrType type)
     {

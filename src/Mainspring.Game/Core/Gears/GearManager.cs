@@ -75,23 +75,28 @@ public sealed partial class GearManager : Singleton<GearManager>
         return [.. dalGear[id].CostList.Select(cost => cost with { Count = Math.Floor(cost.Count * factor) })];
     }
 
+    /// <summary>The stage that must still be won before the gear is sold; null when there is none.</summary>
+    public int? GetStageToPass(int id)
+    {
+        var cond = dalGear[id].Cond;
+        if (cond == Condition.None)
+            return null;
+        var stage = Condition.Parse(cond).Value;
+        return StageManager.Instance.GetMStage().CurStage <= stage ? stage : null;
+    }
+
     public bool BuyGear(int id)
     {
         if (GetOwnedGear(id) is not null)
             return GameUtil.Refuse("怪物已拥有！");
-        var config = dalGear[id];
-        if (config.Cond != Condition.None)
-        {
-            var stage = Condition.Parse(config.Cond).Value;
-            if (StageManager.Instance.GetMStage().CurStage <= stage)
-                return GameUtil.Refuse($"需通关第{stage}关！");
-        }
+        if (GetStageToPass(id) is { } stage)
+            return GameUtil.Refuse($"需通关第{stage}关！");
         var costs = GetGearBuyCost(id);
         if (!Items.CheckEnough(costs))
             return false;
 
         Items.Pay(costs);
-        if (IsSoldForDiamonds(config))
+        if (IsSoldForDiamonds(dalGear[id]))
             PlayerManager.Instance.Change(player => player.BuyGear = [.. player.BuyGear ?? [], id]);
         AddGear(id);
         ArtifactManager.Instance.CheckInlayGridUnlock();

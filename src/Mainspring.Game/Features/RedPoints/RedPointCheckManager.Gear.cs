@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Core.Player;
@@ -58,13 +57,8 @@ public sealed partial class RedPointCheckManager
     public bool CheckGearCanBuy(int gearId)
     {
         var gears = GearManager.Instance;
-        if (gears.GetMGearById(gearId) is { IsOwned: true })
-            return false;
-
-        var cond = DataManager.Instance.GetDal<DalGear>()[gearId].Cond;
-        if (cond != Condition.None && StageManager.Instance.GetMStage().CurStage <= Condition.Parse(cond).Value)
-            return false;
-
-        return gears.GetGearBuyCost(gearId).All(ItemManager.Instance.HasEnough);
+        return gears.GetOwnedGear(gearId) is null
+            && gears.GetStageToPass(gearId) is null
+            && gears.GetGearBuyCost(gearId).All(ItemManager.Instance.HasEnough);
     }
 }

@@ -81,13 +81,7 @@ public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
         card.SetSprite("img_Icon", Sprites.Of(IconType.Gear, gear.Id));
     }
 
-    private static void onCompGearClick(int id)
-    {
-        if (id == KaifazheId)
-            ShowPage<GearInfoViewLogic>(id);
-        else
-            ShowPage<GearUpgradeViewLogic>(id);
-    }
+    private static void onCompGearClick(int id) => GearPages.Open(id);
 
     private static void showStageAward() => ShowPage<StageWinViewLogic>(Stages.GetRandomAward());
 
