@@ -32,6 +32,9 @@ public sealed record GameSettings
     /// <summary>The number of the players' chat group.</summary>
     public long GroupNumber { get; init; }
 
+    /// <summary>Plays the rewarded adverts.</summary>
+    public IAdNative Adverts { get; init; } = new HouseAdverts();
+
     /// <summary>Reads the settings from named variables, such as the environment's.</summary>
     /// <exception cref="StartupException">A variable holds something unusable.</exception>
     public static GameSettings Read(Func<string, string?> variables)

@@ -9,6 +9,7 @@ global using Mainspring.Engine.Timing;
 global using Mainspring.Game.Data.Config;
 global using Mainspring.Game.Data.Save;
 global using Mainspring.Game.Framework;
+global using Mainspring.Game.Framework.Adverts;
 global using Mainspring.Game.Framework.Config;
 global using Mainspring.Game.Framework.Shell;
 global using Mainspring.Game.Framework.Store;

@@ -84,6 +84,13 @@ public sealed partial class HeadlessGame
     /// <summary>Answers the confirm dialog with yes.</summary>
     public void Confirm() => Tap<CommonTipsViewLogic>("node_Btns/btn_Sure");
 
+    /// <summary>Agrees to an advert, and watches it to its end.</summary>
+    public void WatchAdvert()
+    {
+        Confirm();
+        Run(AdvertViewLogic.Seconds + 0.1);
+    }
+
     /// <summary>Closes the award dialog, and returns what it listed.</summary>
     public List<string> TakeAward()
     {

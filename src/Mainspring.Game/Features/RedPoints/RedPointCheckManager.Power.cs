@@ -28,8 +28,5 @@ public sealed partial class RedPointCheckManager
 
     /// <summary>Whether the gift for the running version is unclaimed.</summary>
     public bool CheckSet() =>
-        patchNumber(PlayerManager.Instance.GetMPlayer().OldVersion) < SDKManager.Instance.GetVersionCode();
-
-    private static int patchNumber(string? version) =>
-        string.IsNullOrEmpty(version) ? 0 : int.Parse(version.Split('.')[2]);
+        (AppVersion.CodeOf(PlayerManager.Instance.GetMPlayer().OldVersion) ?? 0) < SDKManager.Instance.GetVersionCode();
 }

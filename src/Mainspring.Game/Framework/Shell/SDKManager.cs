@@ -25,7 +25,7 @@ public sealed class SDKManager : Singleton<SDKManager>
     public string GetVersion() => Scene.Current.Host.Version;
 
     /// <summary>The third field of the version, which alone is ever compared.</summary>
-    public int GetVersionCode() => int.Parse(GetVersion().Split('.')[2]);
+    public int GetVersionCode() => AppVersion.CodeOf(GetVersion()) ?? 0;
 
     /// <summary>
     /// The device identity: the key of the save and the account's registration id. It may be empty when the
@@ -90,7 +90,7 @@ public sealed class SDKManager : Singleton<SDKManager>
 
         EquipManager.Instance.Init();
 
-        // PENDING 14: TTAdsManager.Instance.Init();
+        TTAdsManager.Instance.Init();
 
         SmallWorldManager.Instance.Init();
 

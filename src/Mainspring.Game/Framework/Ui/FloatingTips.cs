@@ -12,6 +12,8 @@ public sealed class FloatingTips(int limit) : Component
     private const float Rise = 60;
     private const int LifeFrames = 1500 / FrameClock.FrameMilliseconds;
     private const float FadingShare = 0.3f;
+    private const int Undimmed = 5;
+    private const float CrowdDimming = 0.9f;
 
     private Queue<Tip> tips = new();
     private GameTimer? timer;
@@ -26,7 +28,8 @@ public sealed class FloatingTips(int limit) : Component
         var tip = new Tip(label, from, Scene.Current.Clock.Frame);
         label.Text = ColorManager.Instance.StringAddColor(text, color);
         tips.Enqueue(tip);
-        Move(tip, 0);
+        tip.Root.BringToFront();
+        Move(tip, 0, 0);
         timer ??= Scene.Current.Timers.Loop(FrameClock.FrameSeconds, Advance);
     }
 
@@ -34,10 +37,13 @@ public sealed class FloatingTips(int limit) : Component
 
     protected override void OnDestroy() => timer?.Cancel();
 
-    private static void Move(Tip tip, float age)
+    /// <param name="age">From 0 to 1.</param>
+    /// <param name="newer">How many tips came after it. In a crowd, the older ones dim so that the newest can be read.</param>
+    private static void Move(Tip tip, float age, int newer)
     {
         tip.Root.Position = tip.From + new Vector2(0, Rise * age * (2 - age));
-        tip.Root.Opacity = Math.Min(1, (1 - age) / FadingShare);
+        tip.Root.Opacity =
+            Math.Min(1, (1 - age) / FadingShare) * MathF.Pow(CrowdDimming, Math.Max(0, newer - Undimmed));
     }
 
     private Label NewLabel()
@@ -53,8 +59,10 @@ public sealed class FloatingTips(int limit) : Component
         var frame = Scene.Current.Clock.Frame;
         while (tips.TryPeek(out var oldest) && frame - oldest.Born >= LifeFrames)
             tips.Dequeue().Root.Destroy();
+
+        var newer = tips.Count;
         foreach (var tip in tips)
-            Move(tip, (float)(frame - tip.Born) / LifeFrames);
+            Move(tip, (float)(frame - tip.Born) / LifeFrames, --newer);
 
         if (tips.Count == 0)
         {

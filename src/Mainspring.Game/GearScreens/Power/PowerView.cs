@@ -63,7 +63,8 @@ public static class PowerView
     private static Node Stage() =>
         Column(
                 "node_Stage",
-                Title("txt_Stage", "").Centered().Outlined(),
+                Row(Title("txt_StageId", "第{0}关").Brass().Outlined(), Title("txt_Stage", "").Outlined())
+                    .Justify(Align.Center),
                 Bar("img_Hp", Surfaces.RedFill, 26)
                     .With(Strong("txt_Target", "剩余生命: {0}").Outlined())
                     .Margin(new Edges(34, 0)),

@@ -102,6 +102,7 @@ public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
 
         var node_Stage = transform["node_Stage"];
         node_Stage.Format("txt_Target", GameUtil.NumToString(remaining));
+        node_Stage.Format("txt_StageId", stage.Id);
         node_Stage.SetText("txt_Stage", stage.Name);
         node_Stage.SetFill("img_Hp", remaining / Stages.GetStageMaxProg());
         node_Stage.SetSprite("img_BigGear", figure);

@@ -1,0 +1,44 @@
+using static Mainspring.Game.Theme.Kit;
+
+namespace Mainspring.Game.Framework.Shell;
+
+/// <summary>The pages that only hold a text to read.</summary>
+public static class ReadingViews
+{
+    private static readonly DialogSize Sheet = DialogSize.Medium with { Width = 800 };
+
+    [Template("Prefabs/UIView/NoticeView")]
+    public static Node Notice() =>
+        Dialog(
+            Heading("txt_Version", ""),
+            Sheet,
+            Reading("node_Scroll", "txt_Notice"),
+            Actions(PrimaryButton("btn_Sure", "知道了"))
+        );
+
+    [Template("Prefabs/UIView/FuncExplainView")]
+    public static Node FuncExplain() =>
+        Dialog(
+            Heading("txt_Name", ""),
+            Sheet,
+            Reading("node_Scroll", "txt_Notice"),
+            Actions(PrimaryButton("btn_Sure", "明白了"))
+        );
+
+    [Template("Prefabs/UIView/HelpView")]
+    public static Node Help() =>
+        Dialog(
+            "帮助",
+            DialogSize.Medium,
+            Column("node_Help", Reading("", "txt_Help"), Actions(PrimaryButton("btn_Close", "明白了")))
+                .Gap(Sizes.Gutter)
+        );
+
+    private static Node Reading(string scroll, string label) =>
+        Scroll(scroll, Paragraph(label, ""))
+            .Height(Length.Auto)
+            .MinHeight(120)
+            .MaxHeight(400)
+            .Pad(new Edges(20, Sizes.Inset))
+            .Well();
+}

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Cdk;
+
+public sealed class CdkViewLogic : ZKUIPage;

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Core.Stages;
+
+public sealed class RestartViewLogic : ZKUIPage;
