@@ -33,6 +33,7 @@ internal static class DesktopGame
         Launch(scene, settings with { Server = server ?? settings.Server });
         try
         {
+            window.SetIcon(MainspringGame.Icon);
             using var loop = new MainLoop(scene, window);
             loop.Run(signals.Token);
         }

@@ -5,6 +5,9 @@ public sealed class MainspringGame : Component
 {
     public const string Title = "发条兽";
 
+    /// <summary>The picture for a window's icon, in the current scene.</summary>
+    public static Sprite Icon => SpriteLibrary.Instance.Get("UI/Other/app_icon");
+
     public GameSettings Settings { get; private init; } = new();
 
     /// <summary>Opens the save and readies every manager. The first pages appear with the scene's first frame.</summary>
