@@ -47,6 +47,9 @@ public static class NodeModifiers
     /// <summary>Moves it from where layout puts it, y up.</summary>
     public static Node At(this Node node, float x, float y) => node.Do(() => node.Position = new Vector2(x, y));
 
+    /// <summary>Paints it larger or smaller about its centre, moving no neighbour.</summary>
+    public static Node Scaled(this Node node, float factor) => node.Do(() => node.Scale = factor);
+
     /// <summary>Takes it out of its parent's row or column, and lets it hang over the edge.</summary>
     public static Node Floating(this Node node) => node.Do(() => node.Floating = true);
 

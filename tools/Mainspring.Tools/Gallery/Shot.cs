@@ -15,6 +15,19 @@ internal sealed record Shot(Type Page, string Variant, SampleSave? Save, Action<
     public static Shot Of<TPage>(SampleSave? save, object? pageData = null, string variant = "")
         where TPage : ZKUIPage, new() => Staged<TPage>(save, game => game.Show<TPage>(pageData), variant);
 
+    /// <summary>A dialog opened directly, above the tab that it belongs to.</summary>
+    public static Shot OverTab<TPage>(string tab, SampleSave save, object? pageData = null, string variant = "")
+        where TPage : ZKUIPage, new() =>
+        Staged<TPage>(
+            save,
+            game =>
+            {
+                game.GoToTab(tab);
+                game.Show<TPage>(pageData);
+            },
+            variant
+        );
+
     /// <summary>A page that takes some steps to open or to fill.</summary>
     public static Shot Staged<TPage>(SampleSave? save, Action<HeadlessGame> arrange, string variant = "")
         where TPage : ZKUIPage => new(typeof(TPage), variant, save, arrange);

@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Framework.Shell;
+
+public sealed class FuncExplainViewLogic : ZKUIPage;
