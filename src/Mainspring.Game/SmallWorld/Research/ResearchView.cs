@@ -121,7 +121,7 @@ public static class ResearchView
                 Small(ResearchManager.Instance.GetResearchConfig(type, index, 1).Name)
                     .Muted()
                     .Centered()
-                    .OnTag(Surfaces.Badge, width: 60, drop: 23),
+                    .OnTag(Surfaces.Badge, width: 60, drop: 22),
                 Small($"txt_Point{index}", "").Bold().Centered().OnTag(Surfaces.Field, width: NodeSize, drop: 4)
             )
             .Size(NodeSize, NodeSize)

@@ -90,7 +90,7 @@ public sealed class ArtifactFlowTests : ArtifactTest
     [Theory]
     [InlineData("2", 2)]
     [InlineData("999999999", 3)]
-    [InlineData("很多", 0)]
+    [InlineData("", 0)]
     public void A_typed_count_stays_within_the_copies_owned(string typed, int count)
     {
         Give(5, 3);
