@@ -39,7 +39,10 @@ public sealed partial class HeadlessHost
     {
         Tap(field);
         Scene.Keyboard.Press(Input.EditKey.SelectAll);
-        Scene.Keyboard.Type(text);
+        if (text == "")
+            Scene.Keyboard.Press(Input.EditKey.Backspace);
+        else
+            Scene.Keyboard.Type(text);
         Step();
     }
 
