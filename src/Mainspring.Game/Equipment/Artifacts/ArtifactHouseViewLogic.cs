@@ -91,10 +91,7 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
         else if (Player.CanSkipAds)
             artifactRefresh();
         else
-            CommonTipsViewLogic.Ask(
-                "今日免费次数已用完，确定看广告刷新正在出售的神器吗？确定将立即播放广告！",
-                () => TTAdsManager.Instance.ShowRewardAds(artifactRefresh, () => GameUtil.ShowMessage("播放失败！"))
-            );
+            AdvertGate.Ask("今日免费次数已用完，确定看广告刷新正在出售的神器吗？确定将立即播放广告！", artifactRefresh);
     }
 
     private void artifactRefresh()

@@ -2,7 +2,7 @@ namespace Mainspring.Game.SmallWorld.Research;
 
 /// <summary>
 /// Where the nodes of a research tree stand, worked out from their prerequisites: each one row below the node it
-/// needs, and centred over the nodes that need it.
+/// needs, and above the middle of the nodes that need it.
 /// </summary>
 internal sealed class ResearchTreeLayout
 {

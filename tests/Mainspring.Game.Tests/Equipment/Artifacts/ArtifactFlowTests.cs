@@ -182,6 +182,22 @@ public sealed class ArtifactFlowTests : ArtifactTest
     }
 
     [Fact]
+    public void An_advert_renews_the_list_even_if_the_shop_has_closed_meanwhile()
+    {
+        PlayerManager.Instance.Change(player => player.FreeCount = 3);
+        Artifacts.GetMArtifactHouse().States[0] = 1;
+        OpenShop();
+        Game.Tap<ArtifactHouseViewLogic>("node_Sell/btn_AdsRefresh");
+        Game.Confirm();
+
+        ZKUIPage.FindPage<ArtifactHouseViewLogic>()?.Close();
+        Game.Run(8);
+
+        Assert.Equal((4, false), (PlayerManager.Instance.GetMPlayer().FreeCount, Artifacts.IsFixedSoldOut(1)));
+        Assert.Contains("刷新成功！", Game.Toasts);
+    }
+
+    [Fact]
     public void The_countdown_stops_at_zero()
     {
         OpenShop();

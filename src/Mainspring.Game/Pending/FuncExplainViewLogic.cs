@@ -1,3 +1,0 @@
-namespace Mainspring.Game.Framework.Shell;
-
-public sealed class FuncExplainViewLogic : ZKUIPage;
