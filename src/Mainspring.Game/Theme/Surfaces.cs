@@ -10,6 +10,7 @@ public static class Surfaces
     public static readonly Surface Field = new(Palette.Bar, Palette.SteelEdge, 8);
     public static readonly Surface Badge = new(Palette.Outline.Faded(0.85f), Color.Transparent, 6);
     public static readonly Surface Toast = new(Palette.Bar.Faded(0.96f), Palette.DialogEdge, 20);
+    public static readonly Surface Popup = new(Palette.Bar, Palette.DialogEdge, 12);
 
     /// <summary>Marks the chosen one of several cards, when laid over it.</summary>
     public static readonly Surface Selection = new(Palette.Brass.Faded(0.1f), Palette.Brass, 10) { EdgeWidth = 2 };

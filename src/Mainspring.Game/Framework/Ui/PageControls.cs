@@ -32,6 +32,13 @@ public static class PageControls
 
     public static void SetActive(this Node root, string path, bool active) => root[path].Active = active;
 
+    /// <summary>Destroys the rows of a list, and keeps the hidden one that they were copied from.</summary>
+    public static void DestroyRows(this Node list)
+    {
+        foreach (var row in list.Children.Where(row => row.Active).ToList())
+            row.Destroy();
+    }
+
     public static InputField Field(this Node root, string path) => root[path].Require<InputField>();
 
     /// <summary>Makes a node a button whose one handler this is. The click sound plays first, unless it is silent.</summary>
