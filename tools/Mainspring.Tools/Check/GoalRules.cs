@@ -1,3 +1,5 @@
+using Mainspring.Game.Features.Goals;
+
 namespace Mainspring.Tools.Check;
 
 /// <summary>Main tasks, achievements, eggs and the tree.</summary>
@@ -5,7 +7,6 @@ internal sealed class GoalRules : ContentRules
 {
     private const int StrikeCountingEgg = 4;
     private const int TreeAwards = 6;
-    private const int MostAchieveLevels = 5;
 
     protected override void Check()
     {
@@ -33,7 +34,8 @@ internal sealed class GoalRules : ContentRules
                 "types must run 1, 2, 3, and so must the levels of each"
             );
             (type, level) = (step.Type, step.Level);
-            RequireRange(step, step.Level, 1, MostAchieveLevels);
+            RequireRange(step, step.Level, 1, AchieveView.Stars);
+            RequireSprite(step, $"UI/Other/achieve_icon_{step.Type}");
             RequireText(step, step.Name);
             RequireText(step, step.Desc);
             RequireRange(step, step.Award, 1);

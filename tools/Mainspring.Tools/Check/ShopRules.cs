@@ -18,6 +18,7 @@ internal sealed class ShopRules : ContentRules
             RequireRange(product, product.Interest, 0, int.MaxValue / Math.Max(product.Diamond, 1));
             RequireRange(product, product.Weight, 1);
             RequireSprite(product, $"UI/Other/color_bank_{product.Quality}");
+            RequireSprite(product, $"UI/Other/bank_fund_{product.Quality}");
         }
         RequireTable<DataBank>(
             Rows<DataBank>().Any(product => product.Quality == (int)ColorType.Red),

@@ -1,0 +1,65 @@
+namespace Mainspring.Game.Features.Activities;
+
+/// <summary>The gifts of the running login event. It may be shown only while such an event has a record.</summary>
+public sealed class NewYearViewLogic : ZKUIPage
+{
+    private static ActivityManager Activities => ActivityManager.Instance;
+
+    private static MActivity Record =>
+        Activities.GetActivityByType((int)ActivityType.Common)
+        ?? throw new InvalidOperationException("No login event is running.");
+
+    private static DataActivity Event => DataManager.Instance.GetDal<DalActivity>()[Record.Id];
+
+    protected override void Awake(Node go)
+    {
+        go.OnClick("node_Close", Close);
+        go.SetText("txt_Title", Event.Name);
+        go.Format("txt_Dates", GameUtil.GetDateTime(Event.Start), GameUtil.GetDateTime(Event.End).AddDays(-1));
+        onLoadPage();
+    }
+
+    private static bool isClaimed(int day) => Record.GetArray[day - 1] == 1;
+
+    private void onLoadPage()
+    {
+        var gifts = GameUtil.resToArray(Event.Award);
+        var openDay = Activities.GetActivityOpenDay(Record.Id);
+        for (var day = 1; day <= NewYearView.Days; day++)
+        {
+            var comp = transform[$"node_Pages/comp_NewYear{day}"];
+            comp.Active = day <= gifts.Count;
+            if (comp.Active)
+                updateComp(comp, day, gifts[day - 1], isOpen: day <= openDay);
+        }
+    }
+
+    private void updateComp(Node comp, int day, Res gift, bool isOpen)
+    {
+        comp.OnClick("btn_Get", () => btnGetClick(day, gift));
+        comp.OnClick("btn_Got", () => GameUtil.ShowMessage("奖励已领取！"));
+        comp.OnClick("btn_Cant", () => GameUtil.ShowMessage("未开始！"));
+
+        comp["comp_Item"].ShowReward(gift);
+        comp.SetText("txt_Award", GameUtil.GetResName(gift));
+        comp.SetActive("img_Select", isOpen && !isClaimed(day));
+        comp.SetActive("btn_Get", isOpen && !isClaimed(day));
+        comp.SetActive("btn_Got", isClaimed(day));
+        comp.SetActive("btn_Cant", !isOpen && !isClaimed(day));
+    }
+
+    private void btnGetClick(int day, Res gift)
+    {
+        if (isClaimed(day))
+        {
+            GameUtil.ShowMessage("奖励已领取！");
+            return;
+        }
+
+        Record.GetArray[day - 1] = 1;
+        Activities.UpdateMActivity(Record.Id);
+        Activities.ActivityPersist();
+        GameUtil.GetReward([gift]);
+        onLoadPage();
+    }
+}

@@ -1,0 +1,44 @@
+using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Stages;
+
+namespace Mainspring.Game.Features.FreeDiamonds;
+
+/// <summary>The privilege's claim of all that today's adverts and wheel spins would still pay.</summary>
+public static class OneKeyClaim
+{
+    /// <summary>Spends and counts every such use, and returns the rewards for the caller to grant.</summary>
+    public static List<Res> Collect()
+    {
+        List<Res> rewards = [];
+        foreach (var offer in FreeDiamondOffer.All)
+        {
+            if (offer.Type is not (GetDiamondType.Ads or GetDiamondType.Turnable) || offer.UseAll() is not (> 0 and var uses))
+                continue;
+
+            CondManager.Instance.AddCondCount(CondType.PlayAdsCnt, uses);
+            if (offer.Type == GetDiamondType.Ads)
+            {
+                rewards.Add(Diamonds.Of(offer.DiamondsPerUse * uses));
+                continue;
+            }
+
+            for (var spin = 0; spin < uses; spin++)
+                rewards.Add(Spin());
+            CondManager.Instance.AddCondCount(CondType.CompTurnCnt, uses);
+        }
+        return rewards;
+    }
+
+    // A gold prize counts seconds of damage.
+    private static Res Spin()
+    {
+        var prize = StageManager.Instance.DrawWheel()[^1];
+        return prize.Is(ResourceType.Currency, GoldId)
+            ? prize with
+            {
+                Count = prize.Count * GearManager.Instance.GetTotalPowerBySec(),
+            }
+            : prize;
+    }
+}
