@@ -30,10 +30,9 @@ public static class RewardKit
     public static void ShowReward(this Node cell, Res res)
     {
         var sprites = SpriteManager.Instance;
-        var item =
-            (ResourceType)res.Type is ResourceType.Currency or ResourceType.Item
-                ? DataManager.Instance.GetDal<DalItem>().GetDataById(res.ID)
-                : null;
+        var item = (ResourceType)res.Type is ResourceType.Currency or ResourceType.Item
+            ? DataManager.Instance.GetDal<DalItem>().GetDataById(res.ID)
+            : null;
         cell.SetSprite("img_Color", sprites.GetColorSpt(item?.Quality ?? (int)ColorType.Yellow));
         cell.SetSprite("img_Icon", sprites.GetIconSptByRes(res));
         cell.SetText("txt_Count", $"{res.Count:G15}");

@@ -1,3 +1,4 @@
+using Mainspring.Game.Core.Player;
 using Mainspring.Game.Features.RedPoints;
 
 namespace Mainspring.Game.Features.Bank;
@@ -107,6 +108,11 @@ public sealed class DiamondBankViewLogic : ZKUIPage
             return;
         }
 
+        if (PlayerManager.Instance.GetMPlayer().CanSkipAds)
+        {
+            rankRefresh();
+            return;
+        }
         AdvertGate.Ask(
             $"确定看广告刷新当前产品吗？每日最多刷新{BankRefreshCnt}次，当前：{Account.RefreshCnt}，确定将立即播放广告！",
             rankRefresh

@@ -13,7 +13,10 @@ public static class OneKeyClaim
         List<Res> rewards = [];
         foreach (var offer in FreeDiamondOffer.All)
         {
-            if (offer.Type is not (GetDiamondType.Ads or GetDiamondType.Turnable) || offer.UseAll() is not (> 0 and var uses))
+            if (
+                offer.Type is not (GetDiamondType.Ads or GetDiamondType.Turnable)
+                || offer.UseAll() is not (> 0 and var uses)
+            )
                 continue;
 
             CondManager.Instance.AddCondCount(CondType.PlayAdsCnt, uses);

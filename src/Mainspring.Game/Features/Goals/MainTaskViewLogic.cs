@@ -17,7 +17,10 @@ public sealed class MainTaskViewLogic : ZKUIPage
     private void onLoadPage()
     {
         var task = MainTaskChain.Next;
-        var (current, target) = (CondManager.Instance.GetTaskCurCount(task), CondManager.Instance.GetTaskMaxCount(task));
+        var (current, target) = (
+            CondManager.Instance.GetTaskCurCount(task),
+            CondManager.Instance.GetTaskMaxCount(task)
+        );
         var tips = transform["node_Tips"];
         tips.SetText("txt_Name", task?.Name ?? "功德圆满");
         tips.Format("txt_Place", task?.Id ?? MainTaskChain.Length, MainTaskChain.Length);

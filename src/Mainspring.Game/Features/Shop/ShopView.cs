@@ -37,7 +37,11 @@ public static class ShopView
 
     private static Node Counter() =>
         Column(
-                Column(Icon(Sprites.Other("shop_keeper"), 116), Heading("齿轮杂货铺").Brass(), Small("限购次数每天重置").Muted())
+                Column(
+                        Icon(Sprites.Other("shop_keeper"), 116),
+                        Heading("齿轮杂货铺").Brass(),
+                        Small("限购次数每天重置").Muted()
+                    )
                     .Items(Align.Center)
                     .Justify(Align.Center)
                     .FillHeight()

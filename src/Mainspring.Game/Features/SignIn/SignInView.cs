@@ -42,7 +42,8 @@ public static class SignInView
                         Icon(Sprites.Other("privilege"), 64),
                         Column(
                                 Heading("至尊特权").Brass(),
-                                Small("免看所有广告，一键领完今天的视频奖励和转盘。可在商店的“珍品”页用钻石兑换。").Wrapped()
+                                Small("免看所有广告，一键领完今天的视频奖励和转盘。可在商店的“珍品”页用钻石兑换。")
+                                    .Wrapped()
                             )
                             .Gap(2)
                             .FillWidth(),

@@ -62,7 +62,10 @@ public sealed record TreePortrait(float Growth) : Sprite
         List<(Shape Line, float Girth)> wood = [.. limbs.Select(limb => (limb.Curve, limb.Girth))];
         foreach (var reach in new[] { -1.5f, 1.4f, -0.7f, 0.6f })
         {
-            var (from, to) = (foot - new Vector2(-reach * girth * 0.17f, girth), foot + new Vector2(reach, 0.3f) * girth);
+            var (from, to) = (
+                foot - new Vector2(-reach * girth * 0.17f, girth),
+                foot + new Vector2(reach, 0.3f) * girth
+            );
             var bend = foot + new Vector2(reach * girth * 0.3f, girth * 0.15f);
             wood.Add((Shape.Curve(from, bend, bend, to), girth * 0.42f));
         }
@@ -83,7 +86,10 @@ public sealed record TreePortrait(float Growth) : Sprite
             var size = radius * float.Lerp(0.85f, 1.15f, Scatter.At(limb.Id, trait + 1));
             var hue = float.Lerp(168, 112, lightness * 2) + Scatter.At(limb.Id, trait + 2) * 16;
             var leaves = Outlines.Cog(center, size, 13, 0.13f);
-            var (top, bottom) = (Color.Hsl(hue - 14, 0.55f, lightness + 0.1f), Color.Hsl(hue, 0.55f, lightness - 0.05f));
+            var (top, bottom) = (
+                Color.Hsl(hue - 14, 0.55f, lightness + 0.1f),
+                Color.Hsl(hue, 0.55f, lightness - 0.05f)
+            );
             sketch.Stroke(leaves, Color.Hsl(hue, 0.6f, lightness * 0.45f), 3);
             sketch.Fill(leaves, Brush.Vertical(Rect.Around(center, new Vector2(size * 2)), top, bottom));
         }
@@ -155,7 +161,12 @@ public sealed record TreePortrait(float Growth) : Sprite
             get
             {
                 var third = Vector2.Distance(From, To) / 3;
-                return Shape.Curve(From, Shape.Polar(From, third, Angle * 1.3f), Shape.Polar(To, -third, Angle * 0.7f), To);
+                return Shape.Curve(
+                    From,
+                    Shape.Polar(From, third, Angle * 1.3f),
+                    Shape.Polar(To, -third, Angle * 0.7f),
+                    To
+                );
             }
         }
     }

@@ -27,7 +27,11 @@ public static class TreeView
                             .Size(68, 68),
                         Group(
                                 Small("txt_Unlock", "").Bold().Centered(),
-                                Row("btn_Got", Mark(MarkKind.Tick, Palette.Of(ColorType.Green)), Small("已领取").Muted())
+                                Row(
+                                        "btn_Got",
+                                        Mark(MarkKind.Tick, Palette.Of(ColorType.Green)),
+                                        Small("已领取").Muted()
+                                    )
                                     .Gap(4)
                                     .Clickable(),
                                 PrimaryButton("btn_Get", "领取").Size(76, 30)
@@ -54,7 +58,9 @@ public static class TreeView
                     .Gap(10)
                     .Pad(Sizes.Inset)
                     .Card(),
-                Small("每长一级，全体怪物的最终伤害提高10%，重新开始也不会失去。水滴来自每一次过关。").Muted().Wrapped(),
+                Small("每长一级，全体怪物的最终伤害提高10%，重新开始也不会失去。水滴来自每一次过关。")
+                    .Muted()
+                    .Wrapped(),
                 Column(
                         Group(Icon("img_Can", Sprites.Other("tree_can"), 96)).FillHeight(),
                         Strong("txt_Count", "").Centered(),

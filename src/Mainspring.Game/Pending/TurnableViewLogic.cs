@@ -1,0 +1,3 @@
+namespace Mainspring.Game.Features.Wheel;
+
+public sealed class TurnableViewLogic : ZKUIPage;
