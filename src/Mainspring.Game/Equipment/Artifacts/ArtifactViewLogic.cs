@@ -18,7 +18,7 @@ public sealed class ArtifactViewLogic : ZKUIPage
         go.OnClick("node_Btns/btn_House", () => ShowPage<ArtifactHouseViewLogic>());
         go.OnClick("node_Btns/btn_Attr", () => ShowPage<ArtifactAttrViewLogic>());
         go.OnClick("node_Btns/btn_Switch", () => ShowPage<ArtifactPageViewLogic>());
-        go.OnClick("node_Btns/btn_FuncExplain", () => ShowPage<FuncExplainViewLogic>((int)FuncExplain.Artifact));
+        go.OnClick("node_Btns/btn_FuncExplain", () => ShowPage<FuncExplainViewLogic>(FuncExplain.Artifact));
 
         Listen(EventDefine.ArtifactAdd, onArtifactAdd);
         Listen(EventDefine.ArtifactGridChange, _ => showInlays());

@@ -21,7 +21,7 @@ public sealed class ResearchViewLogic : ZKUIPage
         Info.OnClick("btn_Max", () => GameUtil.ShowMessage("当前科技已满级！"));
         go.OnClick("node_Research/btn_Help", () => { });
         go.OnClick("node_Btns/btn_Reset", onBtnResetClick, silent: true);
-        go.OnClick("node_Btns/btn_FuncExplain", () => ShowPage<FuncExplainViewLogic>((int)FuncExplain.Research));
+        go.OnClick("node_Btns/btn_FuncExplain", () => ShowPage<FuncExplainViewLogic>(FuncExplain.Research));
         go.OnClick("node_Btns/btn_Page", () => ShowPage<ResearchPageViewLogic>());
         foreach (var node in ResearchManager.Nodes)
             AddButton(treeOf(node.Type), onBtnPoint, $"btn_Point{node.Index}", node);
