@@ -191,7 +191,7 @@ public sealed class ArtifactFlowTests : ArtifactTest
         Game.Confirm();
 
         ZKUIPage.FindPage<ArtifactHouseViewLogic>()?.Close();
-        Game.WatchAdvert();
+        Game.Run(AdvertViewLogic.Seconds + 1);
 
         Assert.Equal((4, false), (PlayerManager.Instance.GetMPlayer().FreeCount, Artifacts.IsFixedSoldOut(1)));
         Assert.Contains("刷新成功！", Game.Toasts);
