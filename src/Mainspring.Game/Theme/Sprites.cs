@@ -5,6 +5,8 @@ public static class Sprites
 {
     public static Sprite Gold => Other("currency_gold_s");
 
+    public static Sprite SmallGold => SpriteManager.Instance.GetIconSpt("Currency", $"currency_{SmallGoldId}");
+
     public static Sprite Diamond => Other("currency_diamond_s");
 
     /// <summary>A picture of the folder "UI/Other".</summary>

@@ -112,6 +112,8 @@ public sealed class SDKManager : Singleton<SDKManager>
 
     private void OnApplicationQuit()
     {
+        if (SmallWorldManager.Instance.isSmallWorld)
+            SmallWorldManager.Instance.SmallWorldUpdate();
         PersistProgress();
         CacheManager.Instance.Persist();
     }

@@ -33,6 +33,10 @@ public sealed class FloatingTips(int limit) : Component
         timer ??= Scene.Current.Timers.Loop(FrameClock.FrameSeconds, Advance);
     }
 
+    /// <summary>Raises a red tip from a random place on the figure of a stage.</summary>
+    public void ShowAtStage(string text) =>
+        Show(text, ColorType.Red, new Vector2(GameUtil.RandomNumber(-120, 120), GameUtil.RandomNumber(-130, 50)));
+
     protected override void OnCopied() => (tips, timer) = (new Queue<Tip>(), null);
 
     protected override void OnDestroy() => timer?.Cancel();

@@ -33,7 +33,7 @@ public static class TopView
             .On(Surfaces.Toast)
             .Floating();
 
-    private static Node Purse(string name, Sprite coin, string amount) =>
+    internal static Node Purse(string name, Sprite coin, string amount) =>
         Row(name, Icon(coin, 26), Heading(amount, "0").Right().FillWidth())
             .Pad(new Edges(10, 0))
             .Size(160, 34)

@@ -31,12 +31,8 @@ public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
     /// <summary>A red tip at the stage's figure.</summary>
     public void showTips(MGear? mGear, string tips)
     {
-        if (stageTips is null || Stages.CheckPassStage())
-            return;
-
-        var x = GameUtil.RandomNumber(-120, 120);
-        var y = GameUtil.RandomNumber(-130, 50);
-        stageTips.Show(tips, ColorType.Red, new Vector2(x, y));
+        if (stageTips is not null && !Stages.CheckPassStage())
+            stageTips.ShowAtStage(tips);
     }
 
     /// <summary>A green tip on a gear's card.</summary>

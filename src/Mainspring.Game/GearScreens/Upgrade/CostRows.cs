@@ -43,6 +43,7 @@ public static class CostRows
         {
             GoldId => Sprites.Gold,
             DiamondId => Sprites.Diamond,
+            SmallGoldId => Sprites.SmallGold,
             _ => null,
         };
 

@@ -28,6 +28,9 @@ public sealed partial class SmallWorldManager
         SmallWorldPersist();
     }
 
+    /// <summary>The buffs of the pending offer.</summary>
+    public List<DataSmallWorldBuff> GetOffer() => [.. Run.Buffs.Select(GetBuffConfig).OfType<DataSmallWorldBuff>()];
+
     /// <summary>Drops the offer, taken or not, and moves to the next stage.</summary>
     public void FinishOffer()
     {

@@ -5,9 +5,6 @@ namespace Mainspring.Game.SmallWorld.Run;
 
 public sealed partial class SmallWorldManager
 {
-    /// <summary>The most steps that one batch upgrade makes.</summary>
-    public const int BatchSteps = 50;
-
     /// <summary>The price of one upgrade of either kind. Only its first entry grows with the gear's level.</summary>
     public List<Res> getUpgradeCost(MGear gear)
     {
@@ -29,19 +26,16 @@ public sealed partial class SmallWorldManager
         return true;
     }
 
-    /// <summary>Upgrades until <see cref="BatchSteps"/> or a refusal. Skills unlock only after the last step.</summary>
+    /// <summary>Upgrades until <see cref="GearManager.BatchSize"/> or a refusal. Skills unlock only after the last step.</summary>
     public void UpgradeBatch(MGear gear, UpgType type)
     {
         if (!CheckOwned(gear))
             return;
 
-        for (var step = 0; step < BatchSteps && CheckRoomFor(gear, type) && CheckAffordable(gear); step++)
+        for (var step = 0; step < GearManager.BatchSize && CheckRoomFor(gear, type) && CheckAffordable(gear); step++)
             UpgradeStep(gear, type);
         FinishUpgrades(gear);
     }
-
-    /// <summary>Whether a gear follows nobody yet.</summary>
-    public bool checkCanFushu(MGear gear) => !Run.Gears.Any(holder => holder.FollowIds?.Contains(gear.Id) == true);
 
     private static bool CheckOwned(MGear gear) =>
         gear.PowerLevel != 0 || gear.SpeedLevel != 0 || GameUtil.Refuse("怪物尚未拥有！");

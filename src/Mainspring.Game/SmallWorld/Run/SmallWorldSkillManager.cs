@@ -25,9 +25,6 @@ public sealed partial class SmallWorldSkillManager : Singleton<SmallWorldSkillMa
 
     public bool CheckSkill27(int skillId) => Skill27IsAct = Skill27IsAct || CheckActSkill(skillId);
 
-    /// <summary>Whether the gear carries the skill, active or not.</summary>
-    public bool CheckGearHasSkill(MGear mGear, int skillId) => mGear.Skills.Contains(skillId);
-
     /// <summary>What skills add to every plain strike, as a fraction.</summary>
     public float GetStrikeBonus() =>
         CheckSkill27(SkillId.GlobalPower) ? (float)dalSkill[SkillId.GlobalPower].PowerValue / SkillParamMultiple : 0;
