@@ -20,7 +20,10 @@ internal sealed class SmallWorldShots : IShotList
             InRun<SmallWorldBuffDetailViewLogic>(pageData: () => World.GetAllBuffs()[0].Guid),
             Shot.Staged<SmallWorldChooseBuffViewLogic>(SampleSave.Mid, ChooseBuff),
             Shot.Staged<SmallWorldAwardViewLogic>(SampleSave.Mid, ClaimSome<SmallWorldAwardViewLogic, OneTimeAwards>),
-            Shot.Staged<SmallWorldAwardDailyViewLogic>(SampleSave.Mid, ClaimSome<SmallWorldAwardDailyViewLogic, DailyAwards>),
+            Shot.Staged<SmallWorldAwardDailyViewLogic>(
+                SampleSave.Mid,
+                ClaimSome<SmallWorldAwardDailyViewLogic, DailyAwards>
+            ),
         ];
 
     private static SmallWorldManager World => SmallWorldManager.Instance;

@@ -20,7 +20,8 @@ public sealed class SmallWorldAwardDailyViewLogic : StageAwardPage
         RedPointManager.Instance.UpdateGearRedPoint();
     }
 
-    private static bool CheckTable() => DBManager.Instance.TableIsExist("smallworlddaily") || GameUtil.Refuse("数据获取失败！");
+    private static bool CheckTable() =>
+        DBManager.Instance.TableIsExist("smallworlddaily") || GameUtil.Refuse("数据获取失败！");
 
     private void onBtnOnekeyClick()
     {

@@ -17,7 +17,13 @@ public static class SmallWorldBuffDetailView
                 )
                 .Pad(20)
                 .On(new Spotlight(SmallWorldArt.Hue)),
-            Row("node_Choose", Body("作用于").Muted(), Spacer(), Group("comp_Gear", Icon("img_Icon", size: 48)), Strong("txt_Gear", ""))
+            Row(
+                    "node_Choose",
+                    Body("作用于").Muted(),
+                    Spacer(),
+                    Group("comp_Gear", Icon("img_Icon", size: 48)),
+                    Strong("txt_Gear", "")
+                )
                 .Pad(new Edges(Sizes.Inset, 0))
                 .Height(60)
                 .Well(),

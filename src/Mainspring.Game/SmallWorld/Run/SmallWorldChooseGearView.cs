@@ -13,7 +13,9 @@ public static class SmallWorldChooseGearView
             DialogSize.Huge,
             Group("node_Choose", Scroll("node_Gears", Grid("node_Grid", 3, GearCard().Hidden())).Pad(0)).Fill(),
             Row(
-                    Column(Title("挑选3只怪物出战").Outlined(), Body("每关限时5分钟，看看这支队伍能走多远。").Muted()).Gap(4).FillWidth(),
+                    Column(Title("挑选3只怪物出战").Outlined(), Body("每关限时5分钟，看看这支队伍能走多远。").Muted())
+                        .Gap(4)
+                        .FillWidth(),
                     Group("node_Info", Row("node_Gear", Numbered(SmallWorldManager.TeamSize, Slot)).Gap(Sizes.Gutter)),
                     Row(PrimaryButton("btn_Sure", "进入小世界").Size(160, 48)).Justify(Align.End).FillWidth()
                 )

@@ -13,7 +13,8 @@ public sealed class SmallWorldGearFollowViewLogic : FollowerPicker
 
     protected override string NameOf(MGear gear) => World.ConfigOf(gear).Name;
 
-    protected override bool checkCanFushu(MGear gear) => !Team.Any(holder => holder.FollowIds?.Contains(gear.Id) == true);
+    protected override bool checkCanFushu(MGear gear) =>
+        !Team.Any(holder => holder.FollowIds?.Contains(gear.Id) == true);
 
     protected override void Save(MGear holder, MGear follower) => World.SmallWorldPersist();
 }

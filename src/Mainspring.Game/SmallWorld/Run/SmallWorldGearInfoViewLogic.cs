@@ -29,6 +29,7 @@ public sealed class SmallWorldGearInfoViewLogic : GearDetailPage
             World.GetSpeedAdd(gear)
         );
         info.Show(node_Info, gear);
+        node_Op.SetText("node_Gold/txt_Gold", GameUtil.NumToString(GameUtil.GetResourceCount(SmallGoldId)));
         CostRows.Show(node_Info["grid_Upgrade"], World.getUpgradeCost(gear));
     }
 

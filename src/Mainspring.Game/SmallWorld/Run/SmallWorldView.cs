@@ -10,7 +10,10 @@ public static class SmallWorldView
 
     [Template("Prefabs/UIView/SmallWorldView")]
     public static Node Build() =>
-        Column(TopBar(), Row(Buttons(), Stage(), Team()).Gap(Sizes.Gutter).Items(Align.Stretch).Pad(Sizes.Gutter).Fill())
+        Column(
+                TopBar(),
+                Row(Buttons(), Stage(), Team()).Gap(Sizes.Gutter).Items(Align.Stretch).Pad(Sizes.Gutter).Fill()
+            )
             .Gap(0)
             .Fill()
             .On(new SolidSprite(Palette.Window))
@@ -56,7 +59,8 @@ public static class SmallWorldView
                     Title("txt_Stage", "当前: 第{0}关").Outlined(),
                     Row(Glyph("clock"), Heading("txt_Time", "").Brass().Width(56)).Gap(6).Justify(Align.End).FillWidth()
                 ),
-                Bar("img_Hp", Surfaces.RedFill, 26).With(Row(Strong("剩余生命:").Outlined(), Strong("txt_Progress", "").Outlined())),
+                Bar("img_Hp", Surfaces.RedFill, 26)
+                    .With(Row(Strong("剩余生命:").Outlined(), Strong("txt_Progress", "").Outlined())),
                 Layer(
                     Icon(new PocketWatch(), DialSize),
                     Icon("img_Shadow", size: FigureSize).Tinted(Palette.Outline.Faded(0.45f)).At(9, -9),
@@ -69,7 +73,13 @@ public static class SmallWorldView
             .On(new Spotlight(SmallWorldArt.Hue));
 
     private static Node Team() =>
-        Column("node_Gear", [Row(Heading("出战怪物"), Spacer(), Small("点击怪物进行升级").Muted()).Pad(new Edges(4, 2)), .. Numbered(SmallWorldManager.TeamSize, GearCard)])
+        Column(
+                "node_Gear",
+                [
+                    Row(Heading("出战怪物"), Spacer(), Small("点击怪物进行升级").Muted()).Pad(new Edges(4, 2)),
+                    .. Numbered(SmallWorldManager.TeamSize, GearCard),
+                ]
+            )
             .Pad(Sizes.Gutter)
             .Width(TeamWidth)
             .Panel();

@@ -103,7 +103,10 @@ public sealed partial class SmallWorldViewLogic : ZKUIPage
     {
         timer?.Pause();
         ShowPage<CommonTipsViewLogic>(
-            new Message(EndRun, "时间已结束，尚未通关关卡，小世界即将关闭！") { DataX = CommonTipsViewLogic.MustConfirm }
+            new Message(EndRun, "时间已结束，尚未通关关卡，小世界即将关闭！")
+            {
+                DataX = CommonTipsViewLogic.MustConfirm,
+            }
         );
     }
 
