@@ -100,12 +100,11 @@ public sealed partial class GearManager
         Save(gear);
     }
 
+    /// <summary>The skills that can become a gear's extra skill, in row order.</summary>
+    public List<DataSkill> GetDrawableSkills() => [.. dalSkill.All.Where(skill => skill.Weight != NeverDrawn)];
+
     /// <summary>Draws a skill by weight; 0 when no skill can be drawn.</summary>
-    public int GetRandomSkill()
-    {
-        List<DataSkill> drawable = [.. dalSkill.All.Where(skill => skill.Weight != NeverDrawn)];
-        return GameUtil.DrawWeighted(drawable, skill => skill.Weight)?.Id ?? 0;
-    }
+    public int GetRandomSkill() => GameUtil.DrawWeighted(GetDrawableSkills(), skill => skill.Weight)?.Id ?? 0;
 
     public int GetSkillMaxCount(int id) => dalGear[id].SkillIds.Count + SkillMoreMaxCount;
 

@@ -1,0 +1,56 @@
+using Mainspring.Game.Core.Gears;
+
+namespace Mainspring.Game.GearScreens.Skills;
+
+public sealed class GearMoreSkillViewLogic : GearServicePage
+{
+    private const float RefreshInterval = 0.1f;
+
+    private bool stale;
+
+    protected override void Awake(Node go)
+    {
+        go.OnClick("node_Close", Close);
+        go.OnClick("node_Btns/btn_Sure", onBtnSureClick);
+        go.OnClick("node_Btns/btn_Choose", () => ShowPage<GearSkillChooseViewLogic>(GearId));
+        Listen(EventDefine.GearAttrUpdate, _ => stale = true);
+        Every(RefreshInterval, RefreshIfStale);
+        onLoadPage();
+    }
+
+    private void RefreshIfStale()
+    {
+        if (stale)
+            onLoadPage();
+    }
+
+    private void onLoadPage()
+    {
+        stale = false;
+        var (cards, pieces) = Math.DivRem(Gears.GetMoreSkillCount(), SkillMoreChooseCount);
+        transform.Format("node_Cost/txt_Cost", Gears.GetMoreSkillCost());
+        transform.Format("node_Btns/txt_Count", cards, pieces, SkillMoreChooseCount);
+        ShowPortrait();
+        showSkills();
+    }
+
+    private void showSkills()
+    {
+        var last = Gear.Skills.Length - 1;
+        var extra = last < Config.SkillIds.Count ? null : SkillTable[Gear.Skills[last]];
+        transform.SetText("node_Skill/txt_Skill", extra?.SlotName(Gear.IsSlotActive(last)) ?? "尚无额外技能");
+        transform.SetText(
+            "node_Skill/txt_Desc",
+            extra?.Description() ?? "每个怪物可以获得一个额外技能，再次获取将替换前一个。"
+        );
+    }
+
+    private void onBtnSureClick()
+    {
+        if (!Gears.GearMoreSkill(GearId))
+            return;
+
+        onLoadPage();
+        AnnounceChange(GearId);
+    }
+}

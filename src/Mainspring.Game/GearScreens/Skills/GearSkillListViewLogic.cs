@@ -1,0 +1,10 @@
+namespace Mainspring.Game.GearScreens.Skills;
+
+public sealed class GearSkillListViewLogic : ZKUIPage
+{
+    protected override void Awake(Node go)
+    {
+        go.OnClick("node_Close", Close);
+        go.OnClick("node_Btns/btn_Sure", Close);
+    }
+}
