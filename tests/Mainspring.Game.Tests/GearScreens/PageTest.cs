@@ -26,5 +26,6 @@ public abstract class PageTest<TPage> : CoreTest
         Assert.Equal([toast], Game.Toasts);
     }
 
-    protected static void SetHeld(int itemId, int count) => Items.SetItemCount((int)ResourceType.Item, itemId, count);
+    protected static void SetHeld(int itemId, int count) =>
+        Items.AddItemCount(ResourceType.Item, itemId, count - Held(itemId));
 }

@@ -31,7 +31,7 @@ internal sealed class GearServiceShots : IShotList
             Shot.Staged<GearResourceViewLogic>(SampleSave.Late, StaffCenter, "late"),
             Shot.Staged<GearPowerRankViewLogic>(SampleSave.Mid, game => RankAfter(game, 6)),
             Shot.Of<GearPowerRankViewLogic>(SampleSave.New, variant: "new"),
-            Shot.Staged<GearPowerRankViewLogic>(SampleSave.Late, game => RankAfter(game, 0.1), "late"),
+            Shot.Staged<GearPowerRankViewLogic>(SampleSave.Late, game => RankAfter(game, 2), "late"),
         ];
 
     private static GearManager Gears => GearManager.Instance;

@@ -48,7 +48,7 @@ public sealed class GearSkillChooseViewLogic : GearServicePage
             return;
 
         var skill = SkillTable[chooseId];
-        transform.SetText("node_Tips/txt_SkillName", skill.LockedName(skill.Level));
+        transform.SetText("node_Tips/txt_SkillName", SkillText.Locked(skill.Name, skill.Level));
         transform.SetText("node_Tips/txt_SkillDesc", skill.Description());
     }
 

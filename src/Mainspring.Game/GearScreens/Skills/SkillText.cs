@@ -7,11 +7,11 @@ public static class SkillText
 {
     public static string Description(this DataSkill skill) => ColorManager.Instance.StringReplaceColor(skill.Desc);
 
-    /// <summary>The name, and in red the level that unlocks it.</summary>
-    public static string LockedName(this DataSkill skill, int level) =>
-        $"{skill.Name}[{ColorManager.Instance.StringAddColor($"{level}级解锁", ColorType.Red)}]";
+    /// <summary>A skill's name, and in red the level that unlocks it.</summary>
+    public static string Locked(string name, int level) =>
+        $"{name}[{ColorManager.Instance.StringAddColor($"{level}级解锁", ColorType.Red)}]";
 
     /// <summary>The name as a slot shows it: until it is active, with the level at which it will be.</summary>
     public static string SlotName(this DataSkill skill, bool isActive) =>
-        isActive ? skill.Name : skill.LockedName(GearManager.Instance.GetSkillActLevel(skill));
+        isActive ? skill.Name : Locked(skill.Name, GearManager.Instance.GetSkillActLevel(skill));
 }

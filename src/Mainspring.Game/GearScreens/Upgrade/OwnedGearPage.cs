@@ -13,8 +13,7 @@ public abstract class OwnedGearPage : GearDetailPage
 
     protected int curId { get; set; } = -1;
 
-    protected MGear Gear =>
-        Gears.GetMGearById(curId) ?? throw new InvalidOperationException($"Gear {curId} was never bought.");
+    protected MGear Gear => Gears.RecordOf(curId);
 
     protected SkillRows SkillRows => new(grid_Content, Config.SkillIds.Count) { UnlockLevel = Gears.GetSkillActLevel };
 

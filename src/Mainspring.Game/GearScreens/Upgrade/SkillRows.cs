@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Skills;
+using Mainspring.Game.GearScreens.Skills;
 
 namespace Mainspring.Game.GearScreens.Upgrade;
 
@@ -60,13 +61,9 @@ public sealed class SkillRows(Node grid, int ownSkills)
 
     private void Fill(Node row, DataSkill skill, bool isExtra, bool isActive)
     {
-        var colors = ColorManager.Instance;
-        var name = isExtra ? colors.StringAddColor(skill.Name, ColorType.Yellow) : skill.Name;
-        if (!isActive)
-            name = $"{name}[{colors.StringAddColor($"{UnlockLevel(skill)}级解锁", ColorType.Red)}]";
-
-        row.SetText("txt_Name", name);
-        row.SetText("txt_Desc", colors.StringReplaceColor(skill.Desc));
+        var name = isExtra ? ColorManager.Instance.StringAddColor(skill.Name, ColorType.Yellow) : skill.Name;
+        row.SetText("txt_Name", isActive ? name : SkillText.Locked(name, UnlockLevel(skill)));
+        row.SetText("txt_Desc", skill.Description());
         row.SetActive("img_Active", isActive);
         row.SetActive("img_Locked", !isActive);
     }
