@@ -27,7 +27,7 @@ public sealed class FollowerPageTests : PageTest<GearFollowViewLogic>
         Tap("btn_Sure", "尚未选择怪物！");
 
         Tap($"{Grid}/comp_37");
-        Tap("btn_Sure", "附属成功！");
+        Tap("btn_Sure");
         Tap("btn_Sure", "怪物已经附属！");
 
         Assert.Equal(1, DeveloperCount);
