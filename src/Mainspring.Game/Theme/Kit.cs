@@ -43,7 +43,12 @@ public static partial class Kit
 
     /// <summary>A column that takes the room it is given and scrolls within it. Its bar lies in its right padding.</summary>
     public static Node Scroll(string name, params ReadOnlySpan<Node> children) =>
-        Column(name, children).With(new ScrollView(Palette.SteelEdge)).Fill().Pad(new Edges(0, 0, Sizes.Gutter, 0));
+        // The empty background keeps the place of a later one, beneath the bar.
+        Column(name, children)
+            .On(null)
+            .With(new ScrollView(Palette.SteelEdge))
+            .Fill()
+            .Pad(new Edges(0, 0, Sizes.Gutter, 0));
 
     /// <summary>Takes up the free room of a row or a column.</summary>
     public static Node Spacer() => new Node().Fill();

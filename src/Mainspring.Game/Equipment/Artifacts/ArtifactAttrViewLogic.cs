@@ -12,13 +12,6 @@ public sealed class ArtifactAttrViewLogic : ZKUIPage
         go.SetText("node_Scroll/txt_Notice", string.Concat(ArtifactDisplay.ListedAttributes().Select(lineOf)));
     }
 
-    private static string lineOf(DataAttr attr)
-    {
-        var total = attr.AmountText(AttrManager.Instance.GetValue((AttrType)attr.Id));
-        var limit =
-            attr.Limit == "-1" ? "无"
-            : attr.Percentage == 1 ? attr.AmountText(float.Parse(attr.Limit))
-            : attr.Limit;
-        return $"{attr.Desc}{ArtifactDisplay.Yellow(total)}，上限：{ArtifactDisplay.Yellow(limit)}\n";
-    }
+    private static string lineOf(DataAttr attr) =>
+        AttrLines.Total(attr, AttrManager.Instance.GetValue((AttrType)attr.Id));
 }

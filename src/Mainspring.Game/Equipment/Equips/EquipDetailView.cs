@@ -65,14 +65,23 @@ public static class EquipDetailView
             )
             .Hidden();
 
-    // It lies over the portrait, so that the affixes stay in view while they are remade.
+    // It takes the place of the portrait, so that the affixes stay in view while they are remade.
     private static Node Menu() =>
         Layer(
                 "node_Operate",
                 Layer("node_Bloker").With(new Button { Highlights = false }),
-                Group(MenuButtons().Anchor(Align.Start, Align.End))
+                Group(
+                        Group(MenuButtons())
+                            .Width(EquipParts.PortraitWidth)
+                            .FillHeight()
+                            .Anchor(Align.Start)
+                            .On(Surfaces.Popup)
+                            .Blocking()
+                    )
                     .Size(Size.Width, Size.Height)
-                    .Pad(new Edges(18, 0, 0, Sizes.Inset + Sizes.ButtonHeight + Sizes.Gutter))
+                    .Pad(
+                        new Edges(18, Sizes.TitleBar + Sizes.Inset, 0, Sizes.Inset + Sizes.ButtonHeight + Sizes.Gutter)
+                    )
                     .Margin(new Edges(0, Sizes.TopBar, 0, 0))
             )
             .Hidden();
@@ -81,18 +90,18 @@ public static class EquipDetailView
         Grid(
                 "grid_Btns",
                 2,
-                RailButton("btn_Strength", "equip_strength", "强化"),
-                RailButton("btn_Lock", "lock", "锁定"),
-                RailButton("btn_UnLock", "equip_unlock", "解锁"),
-                RailButton("btn_Remake", "equip_remake", "重铸"),
-                RailButton("btn_Clear", "equip_clear", "洗炼"),
-                RailButton("btn_Suit", "equip_suit", "套装"),
-                RailButton("btn_Fumo", "equip_fumo", "附魔"),
-                RailButton("btn_Resolve", "equip_resolve", "分解")
+                MenuButton("btn_Strength", "equip_strength", "强化"),
+                MenuButton("btn_Lock", "lock", "锁定"),
+                MenuButton("btn_UnLock", "equip_unlock", "解锁"),
+                MenuButton("btn_Remake", "equip_remake", "重铸"),
+                MenuButton("btn_Clear", "equip_clear", "洗炼"),
+                MenuButton("btn_Suit", "equip_suit", "套装"),
+                MenuButton("btn_Fumo", "equip_fumo", "附魔"),
+                MenuButton("btn_Resolve", "equip_resolve", "分解")
             )
             .Justify(Align.Center)
-            .Pad(Sizes.Gutter)
-            .Width(EquipParts.PortraitWidth)
-            .On(Surfaces.Popup)
-            .Blocking();
+            .Pad(Sizes.Gutter);
+
+    private static Node MenuButton(string name, string glyph, string text) =>
+        Button(name, Glyph(glyph, 36), Strong(text)).Gap(Sizes.Gutter).Height(80);
 }

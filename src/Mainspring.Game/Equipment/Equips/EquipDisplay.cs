@@ -4,7 +4,7 @@ using Mainspring.Game.Core.Items;
 namespace Mainspring.Game.Equipment.Equips;
 
 /// <summary>The texts and pictures of a piece that several pages share.</summary>
-internal static class EquipDisplay
+public static class EquipDisplay
 {
     /// <summary>An affix's value counts in thousandths of a percent.</summary>
     private const int AffixUnitsPerPercent = 1000;

@@ -4,6 +4,8 @@ namespace Mainspring.Game.Equipment.Equips;
 
 public static class EquipOnekeyResolveView
 {
+    private static readonly string[] Grades = ["普通", "优秀", "精良", "史诗", "传说"];
+
     [Template("Prefabs/UIView/EquipOnekeyResolveView")]
     public static Node Build() =>
         Dialog(
@@ -14,7 +16,7 @@ public static class EquipOnekeyResolveView
                 "node_Resolve",
                 quality =>
                     [
-                        Strong("txt_Quality", $"{ColorStr[(int)quality]}品质").Colored(quality),
+                        Strong("txt_Quality", Grades[(int)quality]).Colored(quality),
                         Body("txt_Count", "{0}装备x{1}").Muted(),
                         Spacer(),
                         Button("btn_Resolve", "分解").Width(96),

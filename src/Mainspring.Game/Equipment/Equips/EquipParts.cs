@@ -28,7 +28,7 @@ public static class EquipParts
         Column(
                 "node_Info",
                 [
-                    Cell(116).Anchor(Align.Center).Margin(new Edges(0, 0, 0, Sizes.Gap)),
+                    Cell(132).Anchor(Align.Center).Margin(new Edges(0, 0, 0, Sizes.Gap)),
                     Heading("txt_Name", "").Outlined().Centered(),
                     Body("txt_Level", "等级: {0}").Muted().Centered(),
                     Body("txt_Strength", "强化属性: +{0}%").Brass().Centered(),

@@ -1,0 +1,224 @@
+using Mainspring.Game.Equipment.Equips;
+using Mainspring.Game.GearScreens.Power;
+
+namespace Mainspring.Game.Tests.Equipment.Equips;
+
+public sealed class EquipFlowTests : EquipTest
+{
+    private const string Lines = "scroll_Equip/Content";
+    private const string SuitChoice = "node_Suit/node_Choose/comp_7";
+
+    public EquipFlowTests() => Game.Enter();
+
+    [Fact]
+    public void A_drop_is_worn_improved_and_resolved_and_each_step_shows_in_the_damage()
+    {
+        var equip = WaitForOrangeDrop();
+        GameUtil.AddResourceCount(DiamondId, RemakeCost);
+        new ResolveYield(15, 4, 20).Grant(persist: true, notify: true);
+        AssertBonus(0);
+
+        OpenDetail(equip);
+        Game.Tap<EquipDetailViewLogic>("btn_Equip");
+        AssertBonus(0.2);
+
+        OpenDetail(equip);
+        Operate("btn_Strength");
+        Game.Tap<EquipStrengthViewLogic>("btn_Strength");
+        Assert.Equal(
+            "+1",
+            Game.Text<EquipListViewLogic>("node_Equip/grid_Equips/comp_Grid1/comp_Equip/txt_StrengthLevel")
+        );
+        Assert.Equal("金甲（天） +1", Game.Text<EquipDetailViewLogic>("node_Info/txt_Name"));
+        AssertBonus(0.21);
+
+        OpenDetail(equip);
+        Operate("btn_Remake");
+        Game.Random.Script(2, 1, 1, 40000, 60000);
+        Game.Confirm();
+        Assert.EndsWith(
+            "最终伤害: +60.0% (20%~70%)",
+            Game.Text<EquipDetailViewLogic>(Lines + "/grid_Attrs/comp_Attr1")
+        );
+        AssertBonus(1.05);
+
+        WearPieceOfSuit();
+        OpenDetail(equip);
+        Operate("btn_Suit");
+        Game.Tap<EquipSuitViewLogic>(SuitChoice);
+        Game.Tap<EquipSuitViewLogic>("btn_Suit");
+        Game.Confirm();
+        Assert.Equal("齿轮【2/3】", Game.Text<EquipDetailViewLogic>(Lines + "/grid_Suit/comp_Attr0"));
+        AssertBonus(1.05 + 0.25);
+
+        OpenDetail(equip);
+        Operate("btn_Fumo");
+        Game.Tap<EquipFumoViewLogic>("node_Fumo/node_Level3/btn_Select");
+        Game.Tap<EquipFumoViewLogic>("btn_Fumo");
+        Game.Random.Script(1, 1, 125);
+        Game.Confirm();
+        Assert.EndsWith("+12.5%", Game.Text<EquipDetailViewLogic>(Lines + "/grid_Fumo/comp_Attr0"));
+        AssertBonus(1.05 + 0.25 + 0.125);
+        Assert.Equal(new ResolveYield(0, 0, 0), Stones);
+
+        OpenDetail(equip);
+        Game.Tap<EquipDetailViewLogic>("btn_Remove");
+        Game.Tap<EquipListViewLogic>(BagCell(equip));
+        Operate("btn_Resolve");
+        Game.Confirm();
+        Assert.Equal("分解成功，获得强化石x14，套装石x2，附魔石x1", Game.Toasts[^1]);
+        Assert.Equal("0/40", Game.Text<EquipListViewLogic>("node_Buttons/txt_Count"));
+        AssertBonus(0);
+        Assert.Null(Equips.GetMEquip(equip.Guid));
+        Assert.Equal(new ResolveYield(14, 2, 1), Stones);
+        Assert.Equal(1, Counted(CondType.EquipCnt));
+    }
+
+    [Theory]
+    [InlineData("btn_Remake", false, "钻石不足，无法重铸")]
+    [InlineData("btn_Clear", false, "钻石不足，无法洗炼")]
+    [InlineData("btn_Remake", true, "词条全部锁定，无法重铸")]
+    [InlineData("btn_Clear", true, "词条全部锁定，无法洗炼")]
+    [InlineData("btn_Suit", false, "橙色装备才可以套装炼化！")]
+    [InlineData("btn_Fumo", false, "橙色装备才可以附魔！")]
+    public void The_menu_refuses_with_a_toast(string button, bool lockAffix, string toast)
+    {
+        Game.Random.Script(1);
+        OpenDetail(Add(Blue));
+        if (lockAffix)
+            Game.Tap<EquipDetailViewLogic>(Lines + "/grid_Attrs/comp_Attr0/btn_Lock");
+
+        Operate(button);
+
+        Assert.Equal(toast, Game.Toasts[^1]);
+        Assert.False(Game.IsOpen<CommonTipsViewLogic>());
+    }
+
+    [Fact]
+    public void Worn_and_locked_pieces_are_safe_from_both_ways_of_resolving()
+    {
+        var (worn, locked) = (Add(Orange), Add(Orange));
+        Equips.Wear(worn, Equips.GetEmptyGrid()!);
+        for (var i = 0; i < 3; i++)
+            Add(Orange);
+
+        OpenDetail(worn);
+        Operate("btn_Resolve");
+        Game.Tap<EquipDetailViewLogic>("node_Close");
+        Game.Tap<EquipListViewLogic>(BagCell(locked));
+        Operate("btn_Lock");
+        Operate("btn_Resolve");
+        Game.Tap<EquipDetailViewLogic>("node_Close");
+        Game.Tap<EquipListViewLogic>("node_Buttons/btn_OnekeyResolve");
+        Game.Tap<EquipOnekeyResolveViewLogic>("node_Resolve/comp_Quality5/btn_Resolve");
+        Game.Confirm();
+        Game.Tap<EquipOnekeyResolveViewLogic>("node_Resolve/comp_Quality5/btn_Resolve");
+
+        Assert.Equal(
+            [
+                "穿戴的装备不允许分解",
+                "锁定成功！",
+                "锁定装备不允许分解",
+                "分解成功！获得强化石x15，套装石x6，附魔石x3",
+                "当前没有可分解的装备！",
+            ],
+            Game.Toasts
+        );
+        Game.Kill();
+        Game.Restart();
+        Assert.Equal([worn.Guid, locked.Guid], Equips.GetAllEquips().Select(equip => equip.Guid));
+        Assert.Equal(new ResolveYield(15, 6, 3), Stones);
+        Assert.Equal(3, Counted(CondType.EquipCnt));
+    }
+
+    [Fact]
+    public void Grey_buttons_still_answer()
+    {
+        while (Equips.GetEmptyGrid() is { } grid)
+            Equips.Wear(Add(Blue), grid);
+        var equip = Add(Blue);
+        equip.StrengthLevel = StrengthMaxLevel;
+        OpenDetail(equip);
+
+        Game.Tap<EquipDetailViewLogic>("btn_Equip");
+        Operate("btn_Strength");
+        Game.Tap<EquipStrengthViewLogic>("btn_Strength");
+
+        Assert.Equal(["装备栏已满！", "装备强化已满级！"], Game.Toasts);
+        Assert.Equal("强化石: 210/0", Game.Text<EquipStrengthViewLogic>("node_Strength/node_Cost/txt_Cost"));
+    }
+
+    [Theory]
+    [InlineData(2, "套装石不足！")]
+    [InlineData(3, "该套装已拥有一套，无法重复炼化套装！")]
+    public void A_suit_needs_a_choice_and_stones_and_is_refused_once_a_full_set_is_worn(int worn, string toast)
+    {
+        for (var i = 0; i < worn; i++)
+            WearPieceOfSuit();
+        OpenDetail(Add(Orange));
+        Operate("btn_Suit");
+
+        Game.Tap<EquipSuitViewLogic>("btn_Suit");
+        Game.Tap<EquipSuitViewLogic>(SuitChoice);
+        Game.Tap<EquipSuitViewLogic>("btn_Suit");
+
+        Assert.Equal(["尚未选中套装！", toast], Game.Toasts);
+    }
+
+    [Theory]
+    [InlineData(6000, 999, ColorType.White)]
+    [InlineData(6000, 1999, ColorType.White)]
+    [InlineData(6000, 2000, ColorType.Green)]
+    [InlineData(6000, 5999, ColorType.Yellow)]
+    [InlineData(6000, 6000, ColorType.Red)]
+    [InlineData(1003, 1001, ColorType.Red)]
+    public void An_affix_is_coloured_by_the_fifth_of_its_range(int max, int value, ColorType color) =>
+        Assert.Equal(color, EquipDisplay.RollColor(new DataEquip { MinAttr = 1000, MaxAttr = max }, value));
+
+    private static string BagCell(MEquip equip) => "node_Bag/node_Scroll/grid_Bag/" + equip.Guid;
+
+    /// <summary>Wears a piece of the suit whose affixes help only a gear that is not owned.</summary>
+    private static void WearPieceOfSuit()
+    {
+        var equip = Add(Orange);
+        Array.Fill(equip.AttrType, 5);
+        Give(ItemId.SuitStone, 4);
+        Equips.ForgeSuit(equip, 7);
+        Equips.Wear(equip, Equips.GetEmptyGrid()!);
+    }
+
+    private MEquip WaitForOrangeDrop()
+    {
+        RestartWith(nameof(DataStage), StagesDropping("2"));
+        Game.Enter();
+        Game.Random.Rule = (min, _) => min;
+        Game.Run(EquipDropInterval + 1);
+        Game.Random.Rule = null;
+        return Assert.Single(Equips.GetAllEquips());
+    }
+
+    private void OpenDetail(MEquip equip)
+    {
+        var position = Equips.GetMEquip(equip.Guid)!.Position;
+        Game.Tap<PowerViewLogic>("node_Btns/btn_EquipBag");
+        Game.Tap<EquipListViewLogic>(
+            position == EquipManager.InBag ? BagCell(equip) : $"node_Equip/grid_Equips/comp_Grid{position}/comp_Equip"
+        );
+    }
+
+    private void Operate(string button)
+    {
+        Game.Tap<EquipDetailViewLogic>("btn_Operate");
+        Game.Tap<EquipDetailViewLogic>("node_Operate/grid_Btns/" + button);
+    }
+
+    /// <summary>Checks a real strike, and another after the game was killed and entered again.</summary>
+    private void AssertBonus(double bonus)
+    {
+        var damage = Strikes.BasePower * (1 + bonus);
+        Assert.Equal(damage, Game.NextStrike(), tolerance: 1);
+        Game.Kill();
+        Game.Reenter();
+        Assert.Equal(damage, Game.NextStrike(), tolerance: 1);
+    }
+}
