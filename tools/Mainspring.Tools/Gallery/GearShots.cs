@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Skills;
+using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Tools.Gallery;
@@ -11,6 +12,10 @@ internal sealed class GearShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
+            Shot.Staged<GearViewLogic>(SampleSave.Mid, GoToHub),
+            Shot.Staged<GearViewLogic>(SampleSave.New, GoToHub, "new"),
+            Shot.Staged<GearViewLogic>(SampleSave.Late, GoToHub, "late"),
+            Shot.Of<GearListViewLogic>(SampleSave.New),
             Shot.Of<GearUpgradeViewLogic>(SampleSave.Mid, 6),
             Shot.Of<GearUpgradeViewLogic>(SampleSave.New, 1, "new"),
             Shot.Staged<GearUpgradeViewLogic>(SampleSave.Late, ShowWithExtraSkill, "late"),
@@ -19,6 +24,8 @@ internal sealed class GearShots : IShotList
             Shot.Of<GearBuyViewLogic>(SampleSave.Mid, Dearest, "locked"),
             Shot.Of<GearInfoViewLogic>(SampleSave.Late, KaifazheId),
         ];
+
+    private static void GoToHub(HeadlessGame game) => game.GoToTab("btn_Gear");
 
     private static void ShowWithExtraSkill(HeadlessGame game)
     {

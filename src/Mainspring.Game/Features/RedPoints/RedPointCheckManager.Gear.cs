@@ -1,7 +1,5 @@
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
-using Mainspring.Game.Core.Player;
-using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Features.Bank;
 using Mainspring.Game.Features.Eggs;
 using Mainspring.Game.Features.Tree;
@@ -11,9 +9,6 @@ namespace Mainspring.Game.Features.RedPoints;
 // The gear tab and the buttons and cells of the gear hub.
 public sealed partial class RedPointCheckManager
 {
-    private const double BossOpensAbove = 1e8;
-    private const int SmallWorldOpensAt = 30;
-
     public bool CheckMainGear() =>
         CheckGearCenter()
         || CheckTree()
@@ -37,7 +32,7 @@ public sealed partial class RedPointCheckManager
     public bool CheckEgg() => EggHunt.All.Any(egg => !EggHunt.IsClaimed(egg) && EggHunt.IsFound(egg));
 
     public bool CheckBoss() =>
-        PlayerManager.Instance.GetMPlayer().MaxGear > BossOpensAbove
+        FeatureGates.IsBossOpen
         && CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount < 1;
 
     public bool CheckDiamondBank() => DiamondBank.Account is { LastState: 0, LastSel: not 0 };
@@ -45,7 +40,7 @@ public sealed partial class RedPointCheckManager
     /// <summary>Invites the player to the small world until one of its daily awards has been claimed.</summary>
     public bool CheckSmallWorld()
     {
-        if (StageManager.Instance.GetMStage().MaxStage < SmallWorldOpensAt)
+        if (!FeatureGates.IsSmallWorldOpen)
             return false;
 
         var claims = CacheManager.Instance.GetCache<CacheSmallWorldDaily>();

@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Equips;
@@ -9,6 +8,7 @@ using Mainspring.Game.Features.Rank;
 using Mainspring.Game.Features.RedPoints;
 using Mainspring.Game.Features.SignIn;
 using Mainspring.Game.GearScreens.Ranking;
+using static Mainspring.Game.GearScreens.CountedButtons;
 
 namespace Mainspring.Game.GearScreens.Power;
 
@@ -31,15 +31,6 @@ public sealed partial class PowerViewLogic
         node_Btns.ShowDot("btn_EquipBag", checks.CheckEquip());
         node_Btns.ShowDot("btn_Set", checks.CheckSet());
     }
-
-    private static void OpenAndCount<TPage>()
-        where TPage : ZKUIPage, new()
-    {
-        ShowPage<TPage>();
-        CountClick();
-    }
-
-    private static void CountClick() => CondManager.Instance.AddCondCount(CondType.ClickOtherButton, 1);
 
     private static void onBtnRankClick()
     {

@@ -13,7 +13,7 @@ public static class GearUpgradeView
             Row(
                 "node_Btns",
                 Feature("btn_SkillAct", "skill", "激活技能"),
-                Feature("btn_MoreSkill", "extra_skill", "额外技能"),
+                Feature("btn_MoreSkill", "skill_draw", "额外技能"),
                 Feature("btn_GearStrength", "gear_strength", "强化")
             )
         );
