@@ -40,7 +40,8 @@ public abstract class CoreTest : IDisposable
         string skills = "99",
         int speed = 100,
         string cost = "1_1_100",
-        string cond = "-1"
+        string cond = "-1",
+        int upgradeAdd = 200
     ) =>
         new()
         {
@@ -53,7 +54,7 @@ public abstract class CoreTest : IDisposable
             SpeedAdd = 10,
             Cost = cost,
             Upgrade = "1_1_1000",
-            UpgradeAdd = 200,
+            UpgradeAdd = upgradeAdd,
             Cond = cond,
         };
 

@@ -32,8 +32,7 @@ public sealed partial class RedPointCheckManager
     public bool CheckEgg() => EggHunt.All.Any(egg => !EggHunt.IsClaimed(egg) && EggHunt.IsFound(egg));
 
     public bool CheckBoss() =>
-        FeatureGates.IsBossOpen
-        && CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount < 1;
+        FeatureGates.IsBossOpen && CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount < 1;
 
     public bool CheckDiamondBank() => DiamondBank.Account is { LastState: 0, LastSel: not 0 };
 

@@ -63,7 +63,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     public void ABatchCannotAffordACostThatIsNotANumber()
     {
         // A price of nothing, times a growth that has overflowed.
-        Enter(gold: 100, SlowGear(1, cost: "1_1_0") with { UpgradeAdd = 200 });
+        Enter(gold: 100, GearRow(1, speed: 100_000, cost: "1_1_0"));
         Gear(1).SpeedLevel = 200;
         Game.Show<GearUpgradeViewLogic>(1);
 
