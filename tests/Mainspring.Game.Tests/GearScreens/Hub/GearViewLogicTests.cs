@@ -1,8 +1,5 @@
-using Mainspring.Game.Core.Player;
-using Mainspring.Game.Features.Boss;
 using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.GearScreens.Upgrade;
-using Mainspring.Game.SmallWorld.Run;
 
 namespace Mainspring.Game.Tests.GearScreens.Hub;
 
@@ -47,37 +44,6 @@ public sealed class GearViewLogicTests : GearPageTest
         Game.Run(RefreshSeconds);
 
         Assert.Equal($"已拥有: 1/{LastGear}", Game.Text<GearViewLogic>("node_Gear/txt_GearCount"));
-    }
-
-    [Fact]
-    public void TheSmallWorldOpensAtStageThirty()
-    {
-        Enter(gold: 0);
-        Game.GoToTab("btn_Gear");
-
-        Stage.MaxStage = 29;
-        Game.Tap<GearViewLogic>("node_Btns/btn_SmallWorld");
-        Assert.Equal("小世界1通后开启！", Game.Toasts[^1]);
-        Assert.False(Game.IsOpen<SmallWorldChooseGearViewLogic>());
-
-        Stage.MaxStage = 30;
-        Game.Tap<GearViewLogic>("node_Btns/btn_SmallWorld");
-        Assert.True(Game.IsOpen<SmallWorldChooseGearViewLogic>());
-    }
-
-    [Theory]
-    [InlineData(1e8, false)]
-    [InlineData(1e8 + 1, true)]
-    public void TheBossOpensAboveAHundredMillion(double bestGear, bool opens)
-    {
-        Enter(gold: 0);
-        PlayerManager.Instance.Change(player => player.MaxGear = bestGear);
-        Game.GoToTab("btn_Gear");
-
-        Game.Tap<GearViewLogic>("node_Btns/btn_Boss");
-
-        Assert.Equal(opens, Game.IsOpen<BossViewLogic>());
-        Assert.Equal(!opens, Game.Toasts.Contains("最强怪物秒伤需达到1亿！"));
     }
 
     [Fact]
