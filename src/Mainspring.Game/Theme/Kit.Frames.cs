@@ -23,6 +23,18 @@ public static partial class Kit
     public static Node Overlay(params ReadOnlySpan<Node> content) =>
         Layer(Backdrop("").With(new RelayButton(CloseName)), Layer(content).Margin(new Edges(0, Sizes.TopBar, 0, 0)));
 
+    /// <summary>A whole page for a great moment: a column on a brass-edged panel, with beams of light behind it.</summary>
+    public static Node Showcase(float width, Spotlight light, bool closable, params ReadOnlySpan<Node> body)
+    {
+        var panel = Group(
+            Column(body).Gap(Sizes.Gutter).Pad(new Edges(24, 20)).FillWidth(),
+            Picture("", Surfaces.BrassEdge).Floating()
+        );
+        if (closable)
+            panel.Add(CloseButton().Margin(Sizes.Gutter).Anchor(Align.End, Align.Start));
+        return Overlay(panel.Width(width).On(light with { Rays = true }).Blocking());
+    }
+
     /// <summary>The × of a dialog.</summary>
     public static Node CloseButton() => MarkButton(CloseName, MarkKind.Cross, 34);
 

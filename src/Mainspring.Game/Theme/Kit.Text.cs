@@ -11,6 +11,10 @@ public static partial class Kit
 
     public static Node Banner(string text) => Banner("", text);
 
+    /// <summary>A banner on a crimson ribbon.</summary>
+    public static Node Ribbon(string name, string text) =>
+        Group(name, Banner(text).At(0, 4)).Size(380, 76).On(new RibbonSprite()).Floating();
+
     public static Node Title(string name, string text) => Text(name, text, Typography.Title);
 
     public static Node Title(string text) => Title("", text);

@@ -94,6 +94,9 @@ public static class NodeModifiers
 
     public static Node Tinted(this Node picture, Color tint) => picture.Do(() => picture.Require<Image>().Tint = tint);
 
+    /// <summary>Greys a picture or a button's face for good. A greyed button still answers.</summary>
+    public static Node Greyed(this Node picture) => picture.Do(() => picture.Require<Image>().Grey = true);
+
     public static Node Panel(this Node node) => node.On(Surfaces.Panel);
 
     public static Node Card(this Node node) => node.On(Surfaces.Card);

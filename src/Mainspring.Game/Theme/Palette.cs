@@ -5,6 +5,8 @@ public static class Palette
 {
     public const float BrassHue = 42;
     public const float TealHue = 182;
+    public const float VioletHue = 275;
+    public const float NightHue = 225;
 
     public static readonly Color Window = Color.Hex(0x0F141E);
     public static readonly Color Bar = Color.Hex(0x0B0F17);

@@ -15,6 +15,9 @@ public static class Surfaces
     /// <summary>Marks the chosen one of several cards, when laid over it.</summary>
     public static readonly Surface Selection = new(Palette.Brass.Faded(0.1f), Palette.Brass, 10) { EdgeWidth = 2 };
 
+    /// <summary>The edge of a dialog alone, to lay over a picture.</summary>
+    public static readonly Surface BrassEdge = new(Color.Transparent, Palette.DialogEdge, 12) { EdgeWidth = 2 };
+
     /// <summary>A place that is waiting for something.</summary>
     public static readonly Surface EmptySlot = new(Color.Transparent, Palette.CardEdge, 10) { EdgeWidth = 2, Dash = 5 };
 

@@ -24,17 +24,18 @@ public sealed partial class EquipManager
     }
 
     /// <summary>Drops a piece of the current stage. A full bag loses it, even if it would have been resolved.</summary>
-    public void StageDropEquip()
+    /// <returns>Whether anything dropped.</returns>
+    public bool StageDropEquip()
     {
         if (GetBagEquipCount() >= MaxBag)
-            return;
+            return false;
 
         var stage = StageManager.Instance.GetCurStageConfig();
         List<DataEquip> kinds = [.. stage.EquipDropIds.Select(GetEquipConfig).OfType<DataEquip>()];
         if (GameUtil.DrawWeighted(kinds, row => row.Weight) is not { } kind)
         {
             Scene.Current.Log.Error($"Stage {stage.Id} drops no known equipment.");
-            return;
+            return false;
         }
 
         CondManager.Instance.AddCondCount(CondType.EquipCnt, 1);
@@ -42,6 +43,7 @@ public sealed partial class EquipManager
             ResolveYield.Of(kind, stonesSpent: 0).Grant(persist: true, notify: true);
         else
             AddEquip(kind.Id);
+        return true;
     }
 
     /// <summary>Puts a new piece with random affixes into the bag, however full that is, and writes it.</summary>

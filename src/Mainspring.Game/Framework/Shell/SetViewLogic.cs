@@ -9,7 +9,6 @@ namespace Mainspring.Game.Framework.Shell;
 /// <summary>The settings: five switches, the account, and the ways to gift codes, credits and the paid restart.</summary>
 public sealed class SetViewLogic() : ZKUIPage(col: UICollider.WithBg)
 {
-    private const int RestartsPerDay = 10;
     private const int WelfareDiamonds = 300;
 
     private static readonly Switch[] Switches =
@@ -46,7 +45,7 @@ public sealed class SetViewLogic() : ZKUIPage(col: UICollider.WithBg)
 
     private static void onBtnRestartClick()
     {
-        if (Player.RestartCount < RestartsPerDay)
+        if (Player.RestartCount < RestartViewLogic.RestartsPerDay)
             ShowPage<RestartViewLogic>();
         else
             GameUtil.ShowMessage("重新开始每日最多可使用10次！");

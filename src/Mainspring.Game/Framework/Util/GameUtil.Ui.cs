@@ -26,6 +26,13 @@ public static partial class GameUtil
         return parent.Add(copy);
     }
 
+    /// <summary>A length of time in hours, minutes and seconds, coloured to stand out in a line.</summary>
+    public static string DurationText(int seconds)
+    {
+        var parts = SecToHour(seconds);
+        return ColorManager.Instance.StringAddColor($"{parts[0]}小时{parts[1]}分钟{parts[2]}秒", ColorType.Yellow);
+    }
+
     /// <summary>Opens an outside address in the browser, or says that there is none.</summary>
     public static void OpenLink(Uri? link)
     {

@@ -3,6 +3,12 @@ namespace Mainspring.Game.Theme.Art;
 /// <summary>A panel lit from within in some hue, with cogs in its shadows: the stage for whatever matters most on a page.</summary>
 public sealed record Spotlight(float Hue) : Sprite
 {
+    /// <summary>Brass light on a trophy that stands above its caption.</summary>
+    public static Spotlight Victory { get; } = new(Palette.BrassHue) { Focus = new(0.5f, 0.25f) };
+
+    /// <summary>Where it is brightest, in fractions of the width and the height.</summary>
+    public Vector2 Focus { get; init; } = new(0.5f, 0.54f);
+
     public float Radius { get; init; } = 12;
 
     /// <summary>Whether beams fan out from the middle, for a victory or a prize.</summary>
@@ -22,7 +28,7 @@ public sealed record Spotlight(float Hue) : Sprite
     public override void Draw(Sketch sketch, Rect area)
     {
         var outline = Shape.Box(area.Inset(0.5f), Radius);
-        var (center, reach, side) = (area.At(0.5f, 0.54f), area.Size.Length() / 2, area.Square.Width);
+        var (center, reach, side) = (area.At(Focus.X, Focus.Y), area.Size.Length() / 2, area.Square.Width);
         var (glow, light) = (Color.Hsl(Hue, 0.5f, 0.25f), Color.Hsl(Hue, 0.7f, 0.7f));
         sketch.Fill(
             outline,

@@ -1,3 +1,0 @@
-namespace Mainspring.Game.Core.Stages;
-
-public sealed class RestartViewLogic : ZKUIPage;

@@ -1,3 +1,0 @@
-namespace Mainspring.Game.Features.Wheel;
-
-public sealed class TurnableViewLogic : ZKUIPage;
