@@ -183,7 +183,14 @@ public abstract class CoreTest : IDisposable
     private static IEnumerable<BaseMdl> DefaultRows() =>
         [
             .. Enumerable.Range(1, 3).Select(id => GearRow(id)),
-            .. Enumerable.Range(1, 2).Select(id => new DataStage { Id = id, Target = $"{id * 1_000_000}" }),
+            .. Enumerable
+                .Range(1, 2)
+                .Select(id => new DataStage
+                {
+                    Id = id,
+                    Target = $"{id * 1_000_000}",
+                    FirstAward = "10",
+                }),
             .. Enumerable
                 .Range(1, 103)
                 .Select(id => new DataWeapon

@@ -1,3 +1,5 @@
+using Mainspring.Game.Core.Stages;
+
 namespace Mainspring.Tools.Check;
 
 internal sealed class StageRules : ContentRules
@@ -29,6 +31,8 @@ internal sealed class StageRules : ContentRules
         foreach (var pass in Rows<DataPass>())
         {
             RequireRange(pass, pass.Id, 1);
+            var slots = StagePassAwardViewLogic.AwardSlots;
+            Require(pass, pass.Award.Split(',').Length <= slots, $"Award may hold at most {slots} entries");
             // The page takes each entry's frame from the item table, whatever its type.
             Require(
                 pass,

@@ -1,6 +1,6 @@
 using Mainspring.Game.Core.Conditions;
-using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Stages;
+using Mainspring.Game.Features.Wheel;
 
 namespace Mainspring.Game.Features.FreeDiamonds;
 
@@ -27,21 +27,9 @@ public static class OneKeyClaim
             }
 
             for (var spin = 0; spin < uses; spin++)
-                rewards.Add(Spin());
+                rewards.Add(WheelPrize.Payout(StageManager.Instance.DrawWheel()[^1]));
             CondManager.Instance.AddCondCount(CondType.CompTurnCnt, uses);
         }
         return rewards;
-    }
-
-    // A gold prize counts seconds of damage.
-    private static Res Spin()
-    {
-        var prize = StageManager.Instance.DrawWheel()[^1];
-        return prize.Is(ResourceType.Currency, GoldId)
-            ? prize with
-            {
-                Count = prize.Count * GearManager.Instance.GetTotalPowerBySec(),
-            }
-            : prize;
     }
 }
