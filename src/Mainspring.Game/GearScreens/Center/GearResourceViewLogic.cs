@@ -24,8 +24,8 @@ public sealed class GearResourceViewLogic : ZKUIPage
     protected override void Awake(Node go)
     {
         go.OnClick("node_Close", Close);
-        node_Resource.OnHold("node_Center/btn_Upgrade", HoldInterval, () => Grow(Gears.UpgradeCenter));
-        node_Resource.OnHold("node_Person/btn_Fire", HoldInterval, () => Grow(Gears.HireWorker));
+        node_Resource.OnHold("node_Center/btn_Upgrade", HoldInterval, onBtnUpgradeClick);
+        node_Resource.OnHold("node_Person/btn_Fire", HoldInterval, onBtnFireClick);
         Every(1, onUpdate);
         onLoadPage();
     }
@@ -53,8 +53,8 @@ public sealed class GearResourceViewLogic : ZKUIPage
         row.SetText("node_Lock/txt_Cond", building.CondDesc);
         updateComp(building);
 
-        row.OnHold("btn_Add", HoldInterval, () => Assign(building, WorkersOf(building) + 1));
-        row.OnHold("btn_Reduce", HoldInterval, () => Assign(building, WorkersOf(building) - 1));
+        row.OnHold("btn_Add", HoldInterval, () => onBtnAddClick(building));
+        row.OnHold("btn_Reduce", HoldInterval, () => onBtnReduceClick(building));
         var input = row.Field("input_Person");
         input.OnValueChanged = text => onInputValueChange(text, building);
         input.OnEndEdit = _ => input.Text = $"{WorkersOf(building)}";
@@ -111,9 +111,17 @@ public sealed class GearResourceViewLogic : ZKUIPage
             UpdateRows();
     }
 
-    private void Grow(Func<bool> purchase)
+    private void onBtnUpgradeClick() => ShowGrowthIf(Gears.UpgradeCenter());
+
+    private void onBtnFireClick() => ShowGrowthIf(Gears.HireWorker());
+
+    private void onBtnAddClick(DataGearResource building) => Assign(building, WorkersOf(building) + 1);
+
+    private void onBtnReduceClick(DataGearResource building) => Assign(building, WorkersOf(building) - 1);
+
+    private void ShowGrowthIf(bool bought)
     {
-        if (!purchase())
+        if (!bought)
             return;
 
         showCenterInfo();

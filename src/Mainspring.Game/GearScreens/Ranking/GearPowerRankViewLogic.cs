@@ -7,7 +7,7 @@ public sealed class GearPowerRankViewLogic : ZKUIPage
     protected override void Awake(Node go)
     {
         go.OnClick("node_Close", Close);
-        go.OnClick("btn_Camera", EngineUtil.Instance.CaptureScreenshotAsTexture);
+        go.OnClick("btn_Camera", onBtnCameraClick);
         Every(1, onUpdateRank);
         onUpdateRank();
     }
@@ -29,4 +29,6 @@ public sealed class GearPowerRankViewLogic : ZKUIPage
         row.SetText("txt_Power", GameUtil.NumToString(rank.Power));
         row.SetFill("Img_Bg", maxRank.Power > 0 ? rank.Power / maxRank.Power : 0);
     }
+
+    private static void onBtnCameraClick() => EngineUtil.Instance.CaptureScreenshotAsTexture();
 }

@@ -12,7 +12,7 @@ public sealed class GearMoreSkillViewLogic : GearServicePage
     {
         go.OnClick("node_Close", Close);
         go.OnClick("node_Btns/btn_Sure", onBtnSureClick);
-        go.OnClick("node_Btns/btn_Choose", () => ShowPage<GearSkillChooseViewLogic>(GearId));
+        go.OnClick("node_Btns/btn_Choose", onBtnChooseClick);
         Listen(EventDefine.GearAttrUpdate, _ => stale = true);
         Every(RefreshInterval, RefreshIfStale);
         onLoadPage();
@@ -53,4 +53,6 @@ public sealed class GearMoreSkillViewLogic : GearServicePage
         onLoadPage();
         AnnounceChange(GearId);
     }
+
+    private void onBtnChooseClick() => ShowPage<GearSkillChooseViewLogic>(GearId);
 }

@@ -8,7 +8,7 @@ public sealed class GearSkillActViewLogic : GearServicePage
     {
         go.OnClick("node_Close", Close);
         go.OnClick("node_Btns/btn_Sure", onBtnSureClick);
-        go.OnClick("node_Btns/btn_Activation", () => GameUtil.ShowMessage("技能已全部激活！"));
+        go.OnClick("node_Btns/btn_Activation", onBtnActivationClick);
         onLoadPage();
     }
 
@@ -42,4 +42,6 @@ public sealed class GearSkillActViewLogic : GearServicePage
         GameUtil.ShowMessage("成功激活所有技能！");
         AnnounceChange(GearId);
     }
+
+    private static void onBtnActivationClick() => GameUtil.ShowMessage("技能已全部激活！");
 }

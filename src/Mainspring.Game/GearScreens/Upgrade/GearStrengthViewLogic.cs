@@ -6,7 +6,7 @@ public sealed class GearStrengthViewLogic : GearServicePage
     {
         go.OnClick("node_Close", Close);
         go.OnClick("node_Btns/btn_Sure", onBtnSureClick);
-        go.OnClick("node_Btns/btn_NoEnough", () => GameUtil.ShowMessage("强化次数已用完！"));
+        go.OnClick("node_Btns/btn_NoEnough", onBtnNoEnoughClick);
         onLoadPage();
     }
 
@@ -32,4 +32,6 @@ public sealed class GearStrengthViewLogic : GearServicePage
         GameUtil.ShowMessage("怪物强化成功！");
         AnnounceChange(GearId);
     }
+
+    private static void onBtnNoEnoughClick() => GameUtil.ShowMessage("强化次数已用完！");
 }

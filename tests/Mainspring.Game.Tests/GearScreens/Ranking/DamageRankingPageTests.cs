@@ -26,14 +26,19 @@ public sealed class DamageRankingPageTests : PageTest<GearPowerRankViewLogic>
         Assert.Equal([("怪2", 1f), ("怪1", 0.25f)], [Place(1), Place(2)]);
     }
 
-    [Fact]
-    public void TheCameraReportsOnce()
+    [Theory]
+    [InlineData(false, "截图成功！")]
+    [InlineData(true, "截图失败！")]
+    public void TheCameraReportsWhetherThePictureWasWritten(bool folderIsBlocked, string toast)
     {
+        Game.ExpectsErrors = folderIsBlocked;
+        if (folderIsBlocked)
+            File.WriteAllText(Path.Combine(Game.DataFolder, "Screenshots"), "");
         Game.Toasts.Clear();
         Tap("btn_Camera");
         Game.Run(2);
 
-        Assert.Equal(["截图成功！"], Game.Toasts);
+        Assert.Equal([toast], Game.Toasts);
     }
 
     private (string Name, float Bar) Place(int place) =>
