@@ -47,7 +47,7 @@ public sealed class RankManager : Singleton<RankManager>
             own.Data2,
             own.Data3,
             own.Data4,
-            onUploadMsg
+            Uploads.Report
         );
     }
 
@@ -93,12 +93,4 @@ public sealed class RankManager : Singleton<RankManager>
     private static int getMaxArtifact() => ArtifactManager.Instance.GetTotalCount();
 
     private static string getMaxGear() => GameUtil.NumWithEToString($"{player.MaxGear:G15}");
-
-    private static void onUploadMsg(CompletedRequest request)
-    {
-        if (request.Failed)
-            Scene.Current.Log.Info(request.Error);
-        else if (request.Text.Contains("error"))
-            GameUtil.ShowMessage(request.Text);
-    }
 }

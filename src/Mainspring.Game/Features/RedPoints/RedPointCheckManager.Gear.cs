@@ -1,6 +1,7 @@
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Features.Bank;
+using Mainspring.Game.Features.Boss;
 using Mainspring.Game.Features.Eggs;
 using Mainspring.Game.Features.Tree;
 
@@ -31,8 +32,7 @@ public sealed partial class RedPointCheckManager
 
     public bool CheckEgg() => EggHunt.All.Any(egg => !EggHunt.IsClaimed(egg) && EggHunt.IsFound(egg));
 
-    public bool CheckBoss() =>
-        FeatureGates.IsBossOpen && CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount < 1;
+    public bool CheckBoss() => DailyBoss.IsOpen && DailyBoss.Today.AtkCount < 1;
 
     public bool CheckDiamondBank() => DiamondBank.Account is { LastState: 0, LastSel: not 0 };
 
