@@ -18,8 +18,8 @@ public abstract class StageAwardPage : ZKUIPage
             var row = GameUtil.CreateLocalComp(grid_Content["comp_Award"], grid_Content).Named($"comp_Award{stage.Id}");
             row.Format("txt_Name", stage.Id);
             row.SetSprite("img_Icon", SmallWorldArt.StageFigure(stage.Id));
-            row.OnClick("node_Btns/btn_Got", () => GameUtil.ShowMessage("已领取！"));
-            row.OnClick("node_Btns/btn_Cant", () => GameUtil.ShowMessage("未完成！"));
+            row.OnClick("node_Btns/btn_Got", onGotClick);
+            row.OnClick("node_Btns/btn_Cant", onCantClick);
             row.OnClick("node_Btns/btn_Get", () => onGetClick(stage));
             updateComp(stage);
         }
@@ -40,4 +40,8 @@ public abstract class StageAwardPage : ZKUIPage
         row.SetActive("node_Btns/btn_Cant", !claimed && !claimable);
         row.SetGrey("img_Icon", !claimed && !claimable);
     }
+
+    private static void onGotClick() => GameUtil.ShowMessage("已领取！");
+
+    private static void onCantClick() => GameUtil.ShowMessage("未完成！");
 }
