@@ -20,7 +20,7 @@ public static class RewardKit
                 Group(gift).Height(84),
                 Small("txt_Award", "").Bold().Centered().Height(22),
                 Group([.. buttons.Select(button => button.FillWidth())]),
-                Selection().Margin(new Edges(-8, -12))
+                Selection()
             )
             .Pad(new Edges(8, 12))
             .FillWidth()

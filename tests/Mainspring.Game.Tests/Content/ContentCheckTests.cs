@@ -26,6 +26,9 @@ public sealed class ContentCheckTests
     [InlineData("DataSkill", 2, "Target", "3", "this skill does nothing")]
     [InlineData("DataSkill", 2, "Desc", "\"cgs一半\"", "Desc has an unpaired colour marker")]
     [InlineData("DataDrop", 2, "Content", "\"2_1021_1\"", "the equipment box would not open")]
+    [InlineData("DataAchieve", 3, "Level", "3", "types must run 1, 2, 3")]
+    [InlineData("DataActivity", 6, "End", "\"2027-2-6\"", "it overlaps another login event")]
+    [InlineData("DataShop", 10, "CostType", "1", "the price must be in diamonds")]
     public void A_fault_is_reported_with_its_file_and_line(
         string table,
         int line,

@@ -21,7 +21,7 @@ public static class DiamondReturnView
     private static Node Summary() =>
         Column(
                 Icon(Sprites.Other("event_rebate"), 132),
-                Caption("活动期间已花费"),
+                Strong("活动期间已花费"),
                 Row(Icon(Sprites.Diamond, 30), Title("txt_Spent", "").Brass()),
                 Small("钻石花在哪里都算数，\n每一档奖励可以领取一次。").Wrapped().Centered(),
                 Small("txt_End", "{0:yyyy年M月d日}截止").Muted()

@@ -39,11 +39,8 @@ public static class DiamondBankView
                     Group(Icon("img_Fund", size: 104)).FillHeight(),
                     Heading("txt_Interest", "利息: {0}%").Brass().Centered(),
                     Body("txt_Get", "次日收益: {0}").Centered(),
-                    Group(
-                            Row("btn_Buy").Fill().On(Surfaces.Primary).Clickable(),
-                            Row(Icon(Sprites.Diamond, 24), Strong("txt_Cost", "").OnBrass()).Gap(6)
-                        )
-                        .Height(Sizes.ButtonHeight)
+                    PrimaryButton("btn_Buy", Icon(Sprites.Diamond, 24), Strong("txt_Cost", "").OnBrass())
+                        .FillWidth()
                         .Margin(new Edges(0, 6, 0, 0))
                 )
                 .Pad(Sizes.Inset)

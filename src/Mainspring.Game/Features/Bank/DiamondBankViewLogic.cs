@@ -32,7 +32,7 @@ public sealed class DiamondBankViewLogic : ZKUIPage
         {
             var comp = transform[$"node_Sell/comp_Bank{slot + 1}"];
             showProduct(comp, product);
-            comp.SetText("txt_Cost", $"{product.Diamond}");
+            comp.SetText("btn_Buy/txt_Cost", $"{product.Diamond}");
             comp.SetGrey("btn_Buy", Account.States[slot] == 1);
             comp.OnClick("btn_Buy", () => compBuyClick(slot, product), silent: true);
         }

@@ -10,7 +10,7 @@ public static class MainTaskView
         Dialog(
             "主线任务",
             DialogSize.Medium,
-            Row(Task(), Award()).Gap(Sizes.Gutter).Items(Align.Stretch).Height(220),
+            Row(Task(), Award()).Gap(Sizes.Gutter).Items(Align.Stretch).Height(200),
             Actions("node_Btns", PrimaryButton("btn_Get", "领取"), WaitingButton("btn_NoFinish", "未完成").Hidden())
         );
 
@@ -38,7 +38,7 @@ public static class MainTaskView
         Column(
                 "node_Cost",
                 Caption("任务奖励").Centered(),
-                Icon("img_Award", size: 88),
+                Icon("img_Award", size: 76),
                 Strong("txt_Item", "").Centered(),
                 Heading("txt_Award", "").Brass().Centered()
             )

@@ -29,6 +29,7 @@ public sealed class MainTaskViewLogic : ZKUIPage
         tips.SetFill("prog_Task/prog_Value", task is null ? 0 : (float)current / target);
 
         showAward(task is null ? null : GameUtil.resToArray(task.Award)[0]);
+        transform.SetGrey("node_Btns/btn_Get", task is null);
         if (task is null)
             return;
 

@@ -39,10 +39,10 @@ public static class SignInView
         Row(
                 Row(
                         "node_Tequan",
-                        Icon(Sprites.Other("privilege"), 64),
+                        Icon(Sprites.Of(IconType.Item, ItemId.SkipAds), 64),
                         Column(
                                 Heading("至尊特权").Brass(),
-                                Small("免看所有广告，一键领完今天的视频奖励和转盘。可在商店的“珍品”页用钻石兑换。")
+                                Small("免看所有广告，一键领完今天的视频奖励和转盘。\n可在商店的“珍品”页用钻石兑换。")
                                     .Wrapped()
                             )
                             .Gap(2)
@@ -54,5 +54,5 @@ public static class SignInView
                 Button("btn_OnekeyAds", "一键领取")
             )
             .Pad(Sizes.Inset)
-            .On(new Spotlight(Palette.BrassHue));
+            .Well();
 }

@@ -34,7 +34,7 @@ public sealed record NightMeadow : Sprite
             sketch.Fill(star, Palette.Text.Faded(shine * (0.9f - height)));
         }
 
-        var moon = area.At(0.76f, 0.13f);
+        var moon = area.At(0.78f, 0.1f);
         sketch.Glow(Shape.Circle(moon, 40), Palette.BrassEdge.Faded(0.3f), 18);
         sketch.Fill(Outlines.Cog(moon, 32, 12), Palette.BrassEdge);
         sketch.Stroke(Shape.Circle(moon, 18), Palette.BrassDark.Faded(0.45f), 3);

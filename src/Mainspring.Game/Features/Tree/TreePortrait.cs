@@ -16,14 +16,14 @@ public sealed record TreePortrait(float Growth) : Sprite
     public override void Draw(Sketch sketch, Rect area)
     {
         var foot = area.At(0.5f, Ground);
-        var height = area.Height * float.Lerp(0.3f, 0.8f, Maturity);
+        var height = area.Height * float.Lerp(0.38f, 0.72f, Maturity);
         var girth = height * float.Lerp(0.05f, 0.125f, Maturity);
         List<Limb> limbs = [];
         var forks = 1 + (int)MathF.Ceiling(Maturity * 3.9f);
-        Grow(limbs, new Limb(1, foot, foot - new Vector2(0, height * 0.36f), girth, 0), forks);
+        Grow(limbs, new Limb(1, foot, foot - new Vector2(0, height * 0.32f), girth, 0), forks);
 
         var crown = limbs.Where(limb => limb.Id >= 1 << Math.Max(1, forks - 2)).ToList();
-        var tuft = height * float.Lerp(0.125f, 0.092f, Maturity);
+        var tuft = height * float.Lerp(0.13f, 0.105f, Maturity);
         var heart = foot - new Vector2(0, height * 0.62f);
         sketch.Fill(
             Shape.Circle(heart, height * 0.66f),
@@ -32,7 +32,7 @@ public sealed record TreePortrait(float Growth) : Sprite
         sketch.Glow(Shape.Ellipse(Rect.Around(foot, new Vector2(height * 0.7f, 20))), Palette.Outline.Faded(0.5f), 6);
 
         DrawFoliage(sketch, crown, tuft * 1.2f, 0, lightness: 0.2f);
-        DrawKey(sketch, foot + new Vector2(girth * 0.3f, -height * 0.19f), 14 + girth * 0.95f);
+        DrawKey(sketch, foot + new Vector2(girth * 0.3f, -height * 0.17f), 14 + girth * 0.95f);
         DrawWood(sketch, limbs, foot, girth);
         DrawFoliage(sketch, crown.Where(limb => limb.Id >= 1 << (forks - 1)), tuft * 0.92f, 3, lightness: 0.31f);
         DrawFoliage(sketch, crown.Where(limb => limb.Id >= 1 << forks), tuft * 0.66f, 6, lightness: 0.43f);

@@ -1,0 +1,77 @@
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Stages;
+using Mainspring.Game.Features.FreeDiamonds;
+using Mainspring.Game.Features.SignIn;
+using Mainspring.Game.Features.Wheel;
+
+namespace Mainspring.Game.Tests.Features.FreeDiamonds;
+
+public sealed class FreeDiamondTests : RewardTest
+{
+    [Fact]
+    public void A_cooldown_shows_its_hours_counts_down_and_ends()
+    {
+        OpenFromPower("btn_GetDiamond");
+        Claim<GetDiamondViewLogic>($"{Share}/btn_Get", 20);
+        Assert.Equal("冷却: 01:30:00", Game.Text<GetDiamondViewLogic>($"{Share}/txt_Cooldown"));
+        Assert.Equal("", Game.Text<GetDiamondViewLogic>($"{Advert}/txt_Cooldown"));
+
+        ComeBack(TimeSpan.FromSeconds(90 * 60 - 4));
+        OpenFromPower("btn_GetDiamond");
+        AssertRefused<GetDiamondViewLogic>($"{Share}/btn_Get", "分享冷却中！");
+        Game.Run(4);
+        Assert.Equal("冷却: 00:00", Game.Text<GetDiamondViewLogic>($"{Share}/txt_Cooldown"));
+        Claim<GetDiamondViewLogic>($"{Share}/btn_Get", 20);
+    }
+
+    [Fact]
+    public void An_advert_that_outlasts_the_page_still_pays()
+    {
+        Player.AdsCount = FreeDiamondOffer.FreeAdverts;
+        OpenFromPower("btn_GetDiamond");
+        Game.Tap<GetDiamondViewLogic>($"{Advert}/btn_Get");
+        ZKUIPage.FindPage<GetDiamondViewLogic>()!.Close();
+
+        AssertDiamonds(30, Game.WatchAdvert);
+    }
+
+    [Fact]
+    public void Stored_spins_are_used_before_the_days_own()
+    {
+        Player.TurnableCnt = 1;
+        OpenFromPower("btn_GetDiamond");
+        Assert.Equal("今日次数: 2/2", Game.Text<GetDiamondViewLogic>($"{Wheel}/txt_Count"));
+        Game.Tap<GetDiamondViewLogic>($"{Wheel}/btn_Get");
+        Game.Confirm();
+
+        Assert.True(Game.IsOpen<TurnableViewLogic>());
+        Assert.Equal("今日次数: 1/1", Game.Text<GetDiamondViewLogic>($"{Wheel}/txt_Count"));
+    }
+
+    [Fact]
+    public void The_one_key_claim_takes_all_that_is_left_and_pays_gold_by_damage()
+    {
+        var pool = StageManager.Instance.GetCurStageConfig().MoreAward;
+        var drops = $$"""[{"Id":{{pool}},"Content":"{{string.Join(',', Enumerable.Repeat("1_1_60", 8))}}"}]""";
+        Game.Options = Game.Options with { Tables = new(Game.Options.Tables) { ["DataDrop"] = drops } };
+        ComeBack();
+        OpenFromPower("btn_SignIn");
+        AssertRefused<SignInViewLogic>("btn_OnekeyAds", "尚未解锁至尊特权！");
+
+        Give("2_2008_1");
+        Player.TurnableCnt = 2;
+        FreeDiamondOffer.All.First().Use();
+        Game.Tap<SignInViewLogic>("btn_OnekeyAds");
+        AssertDiamonds(4 * 30, Game.Confirm);
+
+        var gold = $"金币 x{GameUtil.NumToString(60 * GearManager.Instance.GetTotalPowerBySec())}";
+        Assert.Equal(["钻石 x120", gold, gold, gold], Game.TakeAward());
+        Assert.Equal((7, 3, 0), (Counted(CondType.PlayAdsCnt), Counted(CondType.CompTurnCnt), Player.TurnableCnt));
+
+        ComeBack();
+        OpenFromPower("btn_SignIn");
+        Game.Tap<SignInViewLogic>("btn_OnekeyAds");
+        AssertDiamonds(0, Game.Confirm);
+        Assert.Equal("当前无可领奖励", Game.Toasts[^1]);
+    }
+}

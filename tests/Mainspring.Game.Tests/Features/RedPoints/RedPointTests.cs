@@ -1,0 +1,196 @@
+using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Items;
+using Mainspring.Game.Core.Main;
+using Mainspring.Game.Core.Stages;
+using Mainspring.Game.Equipment.Artifacts;
+using Mainspring.Game.Equipment.Equips;
+using Mainspring.Game.Features.Bank;
+using Mainspring.Game.Features.Eggs;
+using Mainspring.Game.Features.FreeDiamonds;
+using Mainspring.Game.Features.Goals;
+using Mainspring.Game.Features.RedPoints;
+using Mainspring.Game.Features.SignIn;
+using Mainspring.Game.Features.Tree;
+using Mainspring.Game.GearScreens.Hub;
+using Mainspring.Game.GearScreens.Power;
+using Mainspring.Game.SmallWorld.Research;
+
+namespace Mainspring.Game.Tests.Features.RedPoints;
+
+public sealed class RedPointTests : RewardTest
+{
+    private static RedPointCheckManager Checks => RedPointCheckManager.Instance;
+
+    [Fact]
+    public void The_power_pages_dots_follow_each_claim_and_the_tabs_goes_out_with_the_last()
+    {
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond");
+        Game.Options = Game.Options with { Version = "1.0.999" };
+        ComeBack();
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond", "btn_Set");
+
+        OpenFromPower("btn_GetDiamond");
+        for (var i = 0; i < 3; i++)
+            Game.Tap<GetDiamondViewLogic>($"{Advert}/btn_Get");
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond", "btn_Set");
+        Game.Tap<GetDiamondViewLogic>($"{Share}/btn_Get");
+        AssertPowerDots("btn_SignIn", "btn_MainTask", "btn_Achieve", "btn_Set");
+        Close<GetDiamondViewLogic>();
+
+        OpenFromPower("btn_MainTask");
+        Claim<MainTaskViewLogic>("node_Btns/btn_Get", 5);
+        AssertPowerDots("btn_SignIn", "btn_Achieve", "btn_Set");
+        Close<MainTaskViewLogic>();
+
+        OpenFromPower("btn_Achieve");
+        Claim<AchieveViewLogic>("node_Scroll/grid_Content/comp_Achieve_1/node_Btns/btn_Get", 10);
+        AssertPowerDots("btn_SignIn", "btn_Set");
+        Close<AchieveViewLogic>();
+
+        OpenFromPower("btn_Set");
+        Claim<SetViewLogic>("node_Btns/btn_Welfare", 300);
+        AssertPowerDots("btn_SignIn");
+        Close<SetViewLogic>();
+
+        OpenFromPower("btn_SignIn");
+        Claim<SignInViewLogic>("node_SignIn/comp_Signin1/btn_Get", 60);
+        AssertPowerDots();
+
+        EquipManager.Instance.AddEquip(EquipManager.Instance.dalEquip.All[0].Id);
+        RedPointManager.Instance.UpdatePowerPageAndTab();
+        AssertPowerDots("btn_EquipBag");
+    }
+
+    [Fact]
+    public void The_hubs_dots_go_out_as_soon_as_their_pages_have_paid()
+    {
+        Give("1_2_100");
+        DiamondBank.Buy(0, DiamondBank.Offer[0]);
+        Game.GoToTab("btn_Gear");
+        AssertHubDots();
+
+        NextDay();
+        Give("2_1018_10");
+        CondManager.Instance.AddCondCount(CondType.ShopBuyClick, 1);
+        OpenFromHub("btn_Tree");
+        AssertHubDots("btn_Tree", "btn_Egg", "btn_Bank");
+        Game.Tap<TreeViewLogic>("btn_Water");
+        AssertHubDots("btn_Egg", "btn_Bank");
+        Close<TreeViewLogic>();
+
+        OpenFromHub("btn_Egg");
+        Claim<EggViewLogic>("node_Scroll/grid_Content/comp_Egg_1/node_Btns/btn_Get", 88);
+        AssertHubDots("btn_Bank");
+        Close<EggViewLogic>();
+
+        OpenFromHub("btn_Bank");
+        Assert.True(IsLit<GameViewLogic>("btn_Gear"));
+        ItemManager.Instance.SetItemCount((int)ResourceType.Currency, GoldId, 0);
+        Claim<DiamondBankViewLogic>("node_Award/comp_LastDay/btn_Buy", 112);
+        AssertHubDots();
+        Assert.Equal(Checks.CheckMainGear(), IsLit<GameViewLogic>("btn_Gear"));
+    }
+
+    [Fact]
+    public void The_boss_and_the_small_world_invite_once_open_until_visited_that_day()
+    {
+        (Player.MaxGear, StageManager.Instance.GetMStage().MaxStage) = (1e8, 29);
+        Game.GoToTab("btn_Gear");
+        AssertHubDots();
+
+        (Player.MaxGear, StageManager.Instance.GetMStage().MaxStage) = (1e8 + 1, 30);
+        RedPointManager.Instance.UpdateGearRedPoint();
+        AssertHubDots("btn_Boss", "btn_SmallWorld");
+
+        CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount = 1;
+        var daily = DataManager.Instance.GetDal<DalSmallWorld>().All.Last(stage => stage.AwardDaliy != "-1");
+        CacheManager.Instance.GetCache<CacheSmallWorldDaily>().AddAward(daily.Id);
+        RedPointManager.Instance.UpdateGearRedPoint();
+        AssertHubDots();
+    }
+
+    [Fact]
+    public void The_center_lights_for_an_affordable_upgrade_or_worker_below_the_caps()
+    {
+        var gears = GearManager.Instance;
+        var hire = gears.GetCenterHireCost();
+        ItemManager.Instance.AddItemCount(hire with { Count = hire.Count - 1 });
+        Assert.False(Checks.CheckGearCenter());
+        ItemManager.Instance.AddItemCount(hire with { Count = 1e6 });
+        Assert.True(Checks.CheckGearCenter());
+        gears.GetMCenter().Person = gears.GetCenterMaxPerson();
+        Assert.False(Checks.CheckGearCenter());
+
+        ItemManager.Instance.AddItemCount(gears.GetCenterUpgradeCost() with { Count = 1e9 });
+        Assert.True(Checks.CheckGearCenter());
+        gears.GetMCenter().Level = gears.GetCenterMaxLevel();
+        gears.GetMCenter().Person = gears.GetCenterMaxPerson();
+        Assert.False(Checks.CheckGearCenter());
+    }
+
+    [Fact]
+    public void A_gear_lights_once_it_is_unlocked_and_affordable_until_it_is_owned()
+    {
+        var gear = GearManager.Instance.GetAllGearConfig().First(row => row.Cond != Condition.None);
+        var stage = StageManager.Instance.GetMStage();
+        var cost = GearManager.Instance.GetGearBuyCost(gear.Id);
+        stage.CurStage = Condition.Parse(gear.Cond).Value + 1;
+        ItemManager.Instance.SetItemCount((int)ResourceType.Currency, GoldId, 0);
+        Assert.False(Checks.CheckGearCanBuy(gear.Id));
+
+        cost.ForEach(res => ItemManager.Instance.AddItemCount(res));
+        Assert.True(Checks.CheckGearCanBuy(gear.Id));
+        Assert.True(Checks.CheckMainGear());
+        stage.CurStage--;
+        Assert.False(Checks.CheckGearCanBuy(gear.Id));
+
+        stage.CurStage++;
+        GearManager.Instance.AddGear(gear.Id);
+        Assert.False(Checks.CheckGearCanBuy(gear.Id));
+    }
+
+    [Fact]
+    public void Equipment_artifacts_and_research_light_while_there_is_both_a_spare_and_a_place()
+    {
+        var equips = EquipManager.Instance;
+        for (var worn = 0; worn <= EquipGrid; worn++)
+        {
+            Assert.False(Checks.CheckEquip());
+            equips.AddEquip(equips.dalEquip.All[0].Id);
+            Assert.Equal(worn < EquipGrid, Checks.CheckEquip());
+            if (equips.GetEmptyGrid() is { } grid)
+                equips.Wear(equips.GetBagEquips().Single(), grid);
+        }
+
+        var artifacts = ArtifactManager.Instance;
+        for (var id = 1; artifacts.CheckHasEmptyGrid(); id++)
+        {
+            artifacts.AddArtifact(id, 1);
+            Assert.True(Checks.CheckMainArtifact());
+            artifacts.ArtifactInlayToGrid(id);
+            Assert.False(IsLit<GameViewLogic>("btn_Artifact"));
+        }
+        artifacts.AddArtifact(50, 1);
+        Assert.False(Checks.CheckMainArtifact());
+
+        var research = ResearchManager.Instance;
+        Give("2_1012_1");
+        Assert.True(IsLit<GameViewLogic>("btn_Research"));
+        research.RaiseNode(1, 1, 1);
+        Assert.False(IsLit<GameViewLogic>("btn_Research"));
+    }
+
+    private void AssertPowerDots(params string[] lit)
+    {
+        string[] buttons = ["btn_SignIn", "btn_MainTask", "btn_GetDiamond", "btn_Achieve", "btn_EquipBag", "btn_Set"];
+        Assert.Equal(lit, buttons.Where(IsLit<PowerViewLogic>));
+        Assert.Equal(lit.Length > 0, IsLit<GameViewLogic>("btn_Power"));
+    }
+
+    private void AssertHubDots(params string[] lit)
+    {
+        string[] buttons = ["btn_ResourceCenter", "btn_Tree", "btn_Egg", "btn_Boss", "btn_Bank", "btn_SmallWorld"];
+        Assert.Equal(lit, buttons.Where(IsLit<GearViewLogic>));
+    }
+}
