@@ -8,7 +8,7 @@ public sealed partial class EquipDetailViewLogic
 
     private void bindMenu(Node go)
     {
-        go.OnClick("btn_Operate", () => go.SetActive("node_Operate", true));
+        go.OnClick("btn_Operate", onBtnOperateClick);
         go.OnClick("node_Operate/node_Bloker", hideMenu);
         grid_Btns.OnClick("btn_Lock", WithEquip(onBtnLockClick));
         grid_Btns.OnClick("btn_UnLock", WithEquip(onBtnLockClick));
@@ -19,6 +19,8 @@ public sealed partial class EquipDetailViewLogic
         grid_Btns.OnClick("btn_Suit", WithEquip(onBtnSuitClick));
         grid_Btns.OnClick("btn_Fumo", WithEquip(onBtnFumoClick));
     }
+
+    private void onBtnOperateClick() => transform.SetActive("node_Operate", true);
 
     private void hideMenu() => transform.SetActive("node_Operate", false);
 

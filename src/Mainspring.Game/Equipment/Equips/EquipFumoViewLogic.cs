@@ -22,12 +22,14 @@ public sealed class EquipFumoViewLogic : EquipWorkPage
         go.OnClick("btn_Fumo", WithEquip(onBtnFumoClick), silent: true);
         foreach (var level in Enumerable.Range(1, EquipManager.MaxFumo))
         {
-            node_Fumo.OnClick($"node_Level{level}", () => Select = level, silent: true);
-            node_Fumo.OnClick($"node_Level{level}/btn_Select", () => Select = level, silent: true);
+            node_Fumo.OnClick($"node_Level{level}", () => onSelectClick(level), silent: true);
+            node_Fumo.OnClick($"node_Level{level}/btn_Select", () => onSelectClick(level), silent: true);
         }
         Select = 1;
         WithEquip(showEquip)();
     }
+
+    private void onSelectClick(int level) => Select = level;
 
     private void showFumoSelect()
     {

@@ -13,11 +13,11 @@ public sealed class EquipListViewLogic : ZKUIPage
     protected override void Awake(Node go)
     {
         go.OnClick("node_Close", Close);
-        go.OnClick("node_Equip/btn_Attr", () => ShowPage<EquipAttrViewLogic>());
-        go.OnClick("node_Buttons/btn_ResolveSetting", () => ShowPage<EquipAutoResolveViewLogic>());
-        go.OnClick("node_Buttons/btn_OnekeyResolve", () => ShowPage<EquipOnekeyResolveViewLogic>());
-        Listen(EventDefine.EquipBagUpdate, _ => onLoadBag());
-        Listen(EventDefine.EquipListUpdate, _ => onLoadEquips());
+        go.OnClick("node_Equip/btn_Attr", onBtnAttrClick);
+        go.OnClick("node_Buttons/btn_ResolveSetting", onBtnResolveSettingClick);
+        go.OnClick("node_Buttons/btn_OnekeyResolve", onBtnOnekeyResolveClick);
+        Listen(EventDefine.EquipBagUpdate, onEquipBagUpdate);
+        Listen(EventDefine.EquipListUpdate, onEquipListUpdate);
         Listen(EventDefine.EquipOperateSuccess, onEquipOperateSuccess);
         onLoadEquips();
         onLoadBag();
@@ -60,8 +60,20 @@ public sealed class EquipListViewLogic : ZKUIPage
     private static void updateComp(Node comp, MEquip equip)
     {
         FillCell(comp, equip);
-        comp.OnClick("", () => ShowPage<EquipDetailViewLogic>(equip.Guid), silent: true);
+        comp.OnClick("", () => onCompEquipClick(equip.Guid), silent: true);
     }
+
+    private static void onCompEquipClick(string guid) => ShowPage<EquipDetailViewLogic>(guid);
+
+    private static void onBtnAttrClick() => ShowPage<EquipAttrViewLogic>();
+
+    private static void onBtnResolveSettingClick() => ShowPage<EquipAutoResolveViewLogic>();
+
+    private static void onBtnOnekeyResolveClick() => ShowPage<EquipOnekeyResolveViewLogic>();
+
+    private void onEquipBagUpdate(NotifyEvent evt) => onLoadBag();
+
+    private void onEquipListUpdate(NotifyEvent evt) => onLoadEquips();
 
     private void onEquipOperateSuccess(NotifyEvent evt)
     {
