@@ -15,7 +15,7 @@ public sealed class WeaponFlowTests : IDisposable
                 [nameof(DataStage)] = """[{ "Id": 1, "Name": "废料场", "Target": "1E30", "EquipDrop": "1" }]""",
                 [nameof(DataPass)] = """[{ "Id": 1, "Award": "2_1020_2" }]""",
                 [nameof(DataWeapon)] = """
-                [{ "Id": 1, "Name": "铁剑", "AttrType1": 9, "AttrValue1": 155, "AttrType2": 51, "AttrValue2": 50,
+                [{ "Id": 1, "Name": "铁剑", "AttrType1": 9, "AttrValue1": 125, "AttrType2": 51, "AttrValue2": 250,
                    "AttrType3": 3, "AttrValue3": 1250, "AttrType4": 7, "AttrValue4": 10 }]
                 """,
             },
@@ -29,11 +29,11 @@ public sealed class WeaponFlowTests : IDisposable
     {
         ClaimPassAward();
 
-        const double damage = Strikes.BasePower * (1 + 2 * (0.155 + 0.05));
-        Assert.Equal(damage, game.NextStrike(), tolerance: 1);
+        const double damage = Strikes.BasePower * (1 + 2 * (0.125 + 0.25));
+        Assert.Equal(damage, game.NextStrike());
         game.Kill();
         game.Reenter();
-        Assert.Equal(damage, game.NextStrike(), tolerance: 1);
+        Assert.Equal(damage, game.NextStrike());
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class WeaponFlowTests : IDisposable
         Assert.Equal("x2", game.Text<WeaponListViewLogic>("node_Scroll/grid_Content/comp_Weapon1/txt_Count"));
 
         game.Tap<WeaponListViewLogic>("node_Scroll/grid_Content/comp_Weapon1/img_Bg");
-        Assert.EndsWith("+15.5%", game.Text<WeaponDetailViewLogic>("node_Attr/txt_Desc1"));
+        Assert.EndsWith("+12.5%", game.Text<WeaponDetailViewLogic>("node_Attr/txt_Desc1"));
         Assert.EndsWith("+1", game.Text<WeaponDetailViewLogic>("node_Attr/txt_Desc3"));
 
         game.Tap<WeaponDetailViewLogic>("node_Btns/btn_Sure");
