@@ -19,8 +19,15 @@ public sealed class DiamondBankViewLogic : ZKUIPage
     private void onLoadPage()
     {
         showSell();
+        showLastDayBuy();
+        showTodayBuy();
+    }
+
+    private void showTodayBuy() => showDeposit("comp_Today", "txt_Empty2", DiamondBank.BoughtToday);
+
+    private void showLastDayBuy()
+    {
         showDeposit("comp_LastDay", "txt_Empty1", DiamondBank.BoughtEarlier);
-        showDeposit("comp_Today", "txt_Empty2", DiamondBank.BoughtToday);
         transform.SetGrey("node_Award/comp_LastDay/btn_Buy", Account.LastState == 1);
         transform.SetText("node_Award/comp_LastDay/btn_Buy/txt_Label", Account.LastState == 1 ? "已领取" : "领取本息");
     }

@@ -12,7 +12,7 @@ public sealed class SignInViewLogic : ZKUIPage
     {
         go.OnClick("node_Close", Close);
         go.OnClick("btn_OnekeyAds", onBtnOnekeyAdsClick);
-        go.OnClick("node_Tequan/btn_BuyTequan", () => GameUtil.ShowMessage("未开放"));
+        go.OnClick("node_Tequan/btn_BuyTequan", onBtnBuyTequanClick);
         SetButtonState(go["node_Tequan/btn_BuyTequan"], !HasPrivilege);
         if (HasPrivilege)
             go.SetText("node_Tequan/btn_BuyTequan/txt_Label", "已购买");
@@ -25,8 +25,8 @@ public sealed class SignInViewLogic : ZKUIPage
     {
         var (comp, award) = (transform[$"node_SignIn/comp_Signin{day.Id}"], SignInCalendar.AwardOf(day.Id));
         AddButton(comp, onBtnGetClick, "btn_Get", day);
-        comp.OnClick("btn_Day", () => GameUtil.ShowMessage("不满足签到条件！"));
-        comp.OnClick("btn_Received", () => GameUtil.ShowMessage("奖励已领取！"));
+        comp.OnClick("btn_Day", onBtnDayClick);
+        comp.OnClick("btn_Received", onBtnReceivedClick);
 
         comp.SetText("txt_Day", award.Day);
         comp.SetText("txt_Award", award.Desc);
@@ -48,6 +48,12 @@ public sealed class SignInViewLogic : ZKUIPage
         updateComp(day);
         RedPointManager.Instance.UpdatePowerPageAndTab();
     }
+
+    private static void onBtnDayClick() => GameUtil.ShowMessage("不满足签到条件！");
+
+    private static void onBtnReceivedClick() => GameUtil.ShowMessage("奖励已领取！");
+
+    private static void onBtnBuyTequanClick() => GameUtil.ShowMessage("未开放");
 
     private static void onBtnOnekeyAdsClick()
     {
