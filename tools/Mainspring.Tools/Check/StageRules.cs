@@ -7,8 +7,6 @@ internal sealed class StageRules : ContentRules
     /// <summary>The small world opens at this best stage, which the player is told is one pass.</summary>
     private const int StagesPerPass = 30;
 
-    private const int AwardSlots = 5;
-
     protected override void Check()
     {
         RequireNumbered<DataStage>();
@@ -59,7 +57,7 @@ internal sealed class StageRules : ContentRules
 
         if (Reference<DataDrop>(stage, stage.RandomAward) is not { } drop)
             return;
-        RequireRange(stage, stage.RandomCnt, 1, Math.Min(AwardSlots, drops[drop].Count));
+        RequireRange(stage, stage.RandomCnt, 1, Math.Min(StageWinViewLogic.AwardSlots, drops[drop].Count));
         Require(
             drop,
             drops[drop].All(res => res.Type == (int)ResourceType.Artifact),

@@ -80,6 +80,13 @@ public sealed partial class GearManager
     private static void ChangeBag(int itemId, double count) =>
         Items.AddItemCount(ResourceType.Item, itemId, count, persist: false, notifacition: false);
 
+    /// <summary>The whole items that a building's workers make in one cycle, before any bonus.</summary>
+    private static long BaseOutput(MGearResource row, DataGearResource building) =>
+        (long)row.Person * building.OutputCnt / 1000;
+
+    private static bool BookSkillsApply(DataGearResource building) =>
+        building.OutputId is >= ItemId.FirstBook and <= ItemId.ThirdBook;
+
     private void Produce(MGearResource row, DataGearResource building, int mul)
     {
         var cost = (long)row.Person * mul * building.CostCnt;
@@ -87,8 +94,7 @@ public sealed partial class GearManager
             return;
 
         ChangeBag(building.CostId, -cost);
-        var wholeItems = (long)row.Person * building.OutputCnt / 1000 * mul;
-        row.Output += wholeItems * RollOutputFactor(building);
+        row.Output += BaseOutput(row, building) * mul * RollOutputFactor(building);
         if (row.Output >= 1)
         {
             ChangeBag(building.OutputId, MathF.Floor(row.Output));
@@ -105,7 +111,7 @@ public sealed partial class GearManager
             + Attrs.GetFraction(AttrManager.BuildingOutputAttr(building.Id));
         factor += RollFraction(AttrType.CenterProbOutputLow);
         factor += RollFraction(AttrType.CenterProbOutputHigh);
-        if (building.OutputId is < ItemId.FirstBook or > ItemId.ThirdBook)
+        if (!BookSkillsApply(building))
             return factor;
 
         var skills = SkillManager.Instance;

@@ -14,11 +14,9 @@ public sealed partial class GearManager
     {
         var bonus =
             Attrs.GetFraction(AttrType.CenterOutput) + Attrs.GetFraction(AttrManager.BuildingOutputAttr(building.Id));
-        var makesBooks = building.OutputId is >= ItemId.FirstBook and <= ItemId.ThirdBook;
-        if (makesBooks && SkillManager.Instance.CheckSkill36(SkillId.MoreBooks))
+        if (BookSkillsApply(building) && SkillManager.Instance.CheckSkill36(SkillId.MoreBooks))
             bonus += BookFraction(SkillId.MoreBooks);
-        var wholeItems = (long)GetMGearResource(building.Id).Person * building.OutputCnt / 1000;
-        return (long)MathF.Floor((bonus + 1) * wholeItems);
+        return (long)MathF.Floor((bonus + 1) * BaseOutput(GetMGearResource(building.Id), building));
     }
 
     public bool UpgradeCenter()

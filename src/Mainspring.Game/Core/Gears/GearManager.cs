@@ -52,6 +52,10 @@ public sealed partial class GearManager : Singleton<GearManager>
     /// <summary>The record of a gear that was ever bought. A restart keeps it, with both levels at 0.</summary>
     public MGear? GetMGearById(int id) => cacheGear.GetGear(id);
 
+    /// <summary>The record of a gear that must have been bought at some time.</summary>
+    public MGear RecordOf(int id) =>
+        GetMGearById(id) ?? throw new InvalidOperationException($"Gear {id} was never bought.");
+
     /// <summary>The record of a gear that is owned now.</summary>
     public MGear? GetOwnedGear(int id) => GetMGearById(id) is { IsOwned: true } gear ? gear : null;
 
@@ -144,10 +148,6 @@ public sealed partial class GearManager : Singleton<GearManager>
         GameUtil.ShowMessage("怪物尚未拥有！");
         return false;
     }
-
-    /// <summary>The record of a gear that must have been bought at some time.</summary>
-    public MGear RecordOf(int id) =>
-        GetMGearById(id) ?? throw new InvalidOperationException($"Gear {id} was never bought.");
 
     private void Save(MGear gear)
     {

@@ -53,7 +53,10 @@ public sealed class GameViewLogic() : ZKUIPage(mod: UIMode.HideOther)
     {
         DailyRollover.onCheckLogin();
 
-        var away = GameUtil.NowTick() - CacheManager.Instance.GetCache<CachePlayer>().GetTick();
+        var cachePlayer = CacheManager.Instance.GetCache<CachePlayer>();
+        var away = GameUtil.NowTick() - cachePlayer.GetTick();
+        // Marked along with the credit, so that quitting before the loop's first frame cannot earn it twice.
+        cachePlayer.SetTick(GameUtil.NowTick());
         if (away > OfflineAfterSeconds)
             ShowPage<OfflineViewLogic>(int.CreateSaturating(away));
     }

@@ -58,8 +58,7 @@ public sealed record OfflineEarnings(
 
     private static (double Damage, double Gold) Strike(int seconds)
     {
-        double total = 0,
-            gold = 0;
+        var (total, gold) = (0.0, 0.0);
         foreach (var gear in Gears.OwnedGears)
         {
             var dealt = Math.Floor(Math.Floor(Gears.GetGearPower(gear) / gear.Speed * seconds) * DamageFactor(gear));
@@ -78,7 +77,7 @@ public sealed record OfflineEarnings(
     {
         var factor = Attrs.GetFraction(AttrType.GearPower);
         if (Skills.CheckSkill27(SkillId.GlobalPower) && Skills.GetSkillConfigById(SkillId.GlobalPower) is { } global)
-            factor += SkillShare * (float.Parse(global.Power) / SkillParamMultiple);
+            factor += SkillShare * ((float)global.PowerValue / SkillParamMultiple);
         factor += Attrs.GetFraction(AttrType.SkillEffect);
         if (gear.HasActiveSkill(SkillId.OnePercTenDamage))
             factor += 0.1f * SkillShare;
@@ -94,9 +93,9 @@ public sealed record OfflineEarnings(
         if (offlineTime <= LeastSecondsForSkills)
             return;
 
-        foreach (var (gearId, timers) in SkillImp.Instance.skillObjs.ToList())
+        foreach (var (gearId, timers) in SkillImp.Instance.skillObjs)
         {
-            if (Gears.GetMGearById(gearId) is not { } gear || gear is { PowerLevel: 0, SpeedLevel: 0 })
+            if (Gears.GetOwnedGear(gearId) is not { } gear)
                 continue;
 
             foreach (var timer in timers)

@@ -6,7 +6,7 @@ namespace Mainspring.Game.Core.Stages;
 /// <summary>Every stage is cleared. The only way on is to start the next pass.</summary>
 public sealed class StagePassViewLogic : ZKUIPage
 {
-    private const int DropsPerPass = 10;
+    private const int DropsPerPass = StageWinViewLogic.DropsPerPass;
     private const int MostDropsShown = 300;
     private const int StageRanking = 1;
 

@@ -13,8 +13,10 @@ public sealed class StageWinViewLogic : ZKUIPage
 {
     public const int AwardSlots = 5;
 
+    /// <summary>The water drops of a win on the first pass, and what every later pass adds to them.</summary>
+    public const int DropsPerPass = 10;
+
     private const int SecondsOpen = 60;
-    private const int DropsPerPass = 10;
     private const int MostStoredSpins = 10;
 
     private int time;
@@ -57,10 +59,9 @@ public sealed class StageWinViewLogic : ZKUIPage
             return;
         }
 
-        PlayerManager.Instance.Change(player => player.TurnableCnt = Math.Min(player.TurnableCnt + 1, MostStoredSpins));
-        GameUtil.ShowMessage(
-            $"当前转盘中，已转化为次数！（上限：{PlayerManager.Instance.GetMPlayer().TurnableCnt}/10）"
-        );
+        var spins = Math.Min(PlayerManager.Instance.GetMPlayer().TurnableCnt + 1, MostStoredSpins);
+        PlayerManager.Instance.Change(player => player.TurnableCnt = spins);
+        GameUtil.ShowMessage($"当前转盘中，已转化为次数！（上限：{spins}/{MostStoredSpins}）");
     }
 
     private void ShowVictory()

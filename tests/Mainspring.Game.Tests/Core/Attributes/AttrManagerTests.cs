@@ -10,7 +10,7 @@ public sealed class AttrManagerTests : CoreTest
     [InlineData(100, -1, 250, 240, -1)]
     [InlineData(100, 500, 250, 150, 500)]
     [InlineData(0, 0, 500, 140, 0)]
-    public void SourcesAddUpUnlessResearchBindsThemToAChance(
+    public void Sources_add_up_unless_research_binds_them_to_a_chance(
         int research,
         int researchProb,
         int artifactProb,
@@ -28,7 +28,7 @@ public sealed class AttrManagerTests : CoreTest
     }
 
     [Fact]
-    public void AnArtifactThatRaisesTheOthersReachesThoseAfterIt()
+    public void An_artifact_that_raises_the_others_reaches_those_after_it()
     {
         Start(Artifact(1, Bonus, 10), Artifact(2, (int)AttrType.ArtifactHasEffect, 500), Artifact(3, Bonus, 100));
 
@@ -38,7 +38,7 @@ public sealed class AttrManagerTests : CoreTest
     }
 
     [Fact]
-    public void InlaysCountPerCopyAndAGridWithoutItsArtifactIsSkipped()
+    public void Inlays_count_per_copy_and_a_grid_without_its_artifact_is_skipped()
     {
         Start(
             new DataArtifact
@@ -70,7 +70,7 @@ public sealed class AttrManagerTests : CoreTest
     [InlineData(1, 0)]
     [InlineData(2, 1000)]
     [InlineData(5, 3000)]
-    public void OnlyWornEquipmentGrantsAffixesEnchantmentsAndSuits(int worn, float suitBonus)
+    public void Only_worn_equipment_grants_affixes_enchantments_and_suits(int worn, float suitBonus)
     {
         Start(Tier(2, 1000), Tier(3, 2000), Tier(5, 4000));
         for (var position = 0; position <= worn; position++)
@@ -96,7 +96,7 @@ public sealed class AttrManagerTests : CoreTest
     }
 
     [Fact]
-    public void TheSkillBonusCountsChancesByTheirAverage()
+    public void The_skill_bonus_counts_chances_by_their_average()
     {
         Start(ResearchRows((AttrType.SkillEffect, 100, -1), (AttrType.SkillProbEffectLow, 200, 500)));
 

@@ -13,7 +13,7 @@ public sealed class BattleTests : CoreTest
     [InlineData(false, 100, 50, 25)]
     [InlineData(false, 90, 45, 23)]
     [InlineData(true, 10, 8, 8)]
-    public void AnOrderMovesTheSidesShareInSteps(bool player, long troops, long moved, int steps)
+    public void An_order_moves_the_sides_share_in_steps(bool player, long troops, long moved, int steps)
     {
         var ghost = GhostOf(player);
         points[0].SelfCount = points[0].MonsterCount = troops;
@@ -28,7 +28,7 @@ public sealed class BattleTests : CoreTest
     }
 
     [Fact]
-    public void AnOrderCancelsTheOppositeOne()
+    public void An_order_cancels_the_opposite_one()
     {
         var ghost = GhostOf(player: false);
         points[4].MonsterCount = 100;
@@ -48,7 +48,12 @@ public sealed class BattleTests : CoreTest
     [InlineData(true, true, new[] { 49 }, 1)]
     [InlineData(true, true, new[] { 50, 50 }, null)]
     [InlineData(true, false, new[] { 80, 79 }, 2)]
-    public void EachSideAttacksInItsOwnOrderAndMoreOftenOnAFullMap(bool player, bool hasEmpty, int[] draws, int? goal)
+    public void Each_side_attacks_in_its_own_order_and_more_often_on_a_full_map(
+        bool player,
+        bool hasEmpty,
+        int[] draws,
+        int? goal
+    )
     {
         foreach (var point in points.SkipLast(hasEmpty ? 1 : 0))
             (point.SelfCount, point.MonsterCount) = (point.Id == 0) == player ? (10, 0) : (0, 10);
@@ -60,7 +65,7 @@ public sealed class BattleTests : CoreTest
     }
 
     [Fact]
-    public void AGhostWaitsForItsPoints()
+    public void A_ghost_waits_for_its_points()
     {
         var battle = AIManager.Instance;
         points[0].SelfCount = points[5].MonsterCount = 100;

@@ -17,7 +17,7 @@ public sealed class CondManagerTests : CoreTest
     [InlineData("11_149", false)]
     [InlineData("12_100", true)]
     [InlineData("12_101", false)]
-    public void ConditionsAskTheCountersOrTheGears(string cond, bool met)
+    public void Conditions_ask_the_counters_or_the_gears(string cond, bool met)
     {
         Start(GearRow(1, speed: 150), GearRow(2, speed: 10));
         Own(2);
@@ -27,7 +27,7 @@ public sealed class CondManagerTests : CoreTest
     }
 
     [Fact]
-    public void OnlyTheCounterOfTheNextMainTaskIsAnnounced()
+    public void Only_the_counter_of_the_next_main_task_is_announced()
     {
         Start(new DataMainTask { Id = 1, Cond = "8_5" });
         var changes = Listen(EventDefine.MainTaskChange);
@@ -44,7 +44,7 @@ public sealed class CondManagerTests : CoreTest
     }
 
     [Fact]
-    public void AnEggIsFoundOnlyByCountingExactlyOntoIt()
+    public void An_egg_is_found_only_by_counting_exactly_onto_it()
     {
         Start(
             new DataEgg
@@ -70,7 +70,7 @@ public sealed class CondManagerTests : CoreTest
     }
 
     [Fact]
-    public void TheDevelopersStrikesCountOnceTheirEggIsUnlocked()
+    public void The_developers_strikes_count_once_their_egg_is_unlocked()
     {
         Start(
             GearRow(1),

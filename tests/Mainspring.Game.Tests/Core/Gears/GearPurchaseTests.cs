@@ -7,7 +7,7 @@ namespace Mainspring.Game.Tests.Core.Gears;
 public sealed class GearPurchaseTests : CoreTest
 {
     [Fact]
-    public void BuyingNeedsTheStageAndEveryCost()
+    public void Buying_needs_the_stage_and_every_cost()
     {
         Start(GearRow(1), GearRow(2, cost: "1_1_100,2_1007_25", cond: "7_1"));
         Grant(AttrType.GearBuyCost, 500);
@@ -24,7 +24,7 @@ public sealed class GearPurchaseTests : CoreTest
     }
 
     [Fact]
-    public void AGearBoughtWithDiamondsIsUpgradedWithGoldAndFreeAfterARestart()
+    public void A_gear_bought_with_diamonds_is_upgraded_with_gold_and_free_after_a_restart()
     {
         Start(GearRow(1), GearRow(2, cost: "1_2_300,1_1_50"));
         SetCurrency(DiamondId, 300);
@@ -40,7 +40,7 @@ public sealed class GearPurchaseTests : CoreTest
     }
 
     [Fact]
-    public void BothLevelsRaiseThePriceAndEveryFifthPowerLevelTheGain()
+    public void Both_levels_raise_the_price_and_every_fifth_power_level_the_gain()
     {
         Start();
         AssertRefused("怪物尚未拥有！", () => Gears.GearUpgradeSpeed(1));
@@ -60,7 +60,7 @@ public sealed class GearPurchaseTests : CoreTest
     [InlineData(49, 49, 396)]
     [InlineData(49, 50, 330)]
     [InlineData(50, 50, 300)]
-    public void TheBonusesOfAPowerUpgradeMultiply(int lowDraw, int highDraw, double gain)
+    public void The_bonuses_of_a_power_upgrade_multiply(int lowDraw, int highDraw, double gain)
     {
         Start([
             GearRow(1, "32,37"),
@@ -79,7 +79,7 @@ public sealed class GearPurchaseTests : CoreTest
     }
 
     [Fact]
-    public void SpeedStopsAtItsFloor()
+    public void Speed_stops_at_its_floor()
     {
         Start();
         Own(1).Speed = 0.021f;
@@ -90,7 +90,7 @@ public sealed class GearPurchaseTests : CoreTest
     }
 
     [Fact]
-    public void APriceThatHasOverflowedCannotBePaid()
+    public void A_price_that_has_overflowed_cannot_be_paid()
     {
         Start(GearRow(1, cost: "1_1_0"));
         Own(1).PowerLevel = 200;
@@ -99,7 +99,7 @@ public sealed class GearPurchaseTests : CoreTest
     }
 
     [Fact]
-    public void StrengtheningWorksThreeTimesAndAsksForDiamondsFirst()
+    public void Strengthening_works_three_times_and_asks_for_diamonds_first()
     {
         Start(GearRow(1, "54,54"), SkillRow(SkillId.JianRen, fixedVal: 50));
         Grant(AttrType.GearStrengthen, 50);
@@ -120,7 +120,7 @@ public sealed class GearPurchaseTests : CoreTest
     [InlineData(0, 100)]
     [InlineData(2, 2000)]
     [InlineData(3, 100)]
-    public void AnOwnedFollowerAddsItsPowerAndMakesTheHitTenfold(int followerId, double power)
+    public void An_owned_follower_adds_its_power_and_makes_the_hit_tenfold(int followerId, double power)
     {
         Start(GearRow(1, "53"), GearRow(2), GearRow(3), SkillRow(SkillId.Long));
         Own(3);

@@ -11,7 +11,7 @@ public sealed class ResourceCenterTests : CoreTest
     [InlineData(0, 100)]
     [InlineData(500, 50)]
     [InlineData(900, 25)]
-    public void ACycleRunsWhenTheTickPassesZeroAndIsWrittenWithItsItems(int speedBonus, int period)
+    public void A_cycle_runs_when_the_tick_passes_zero_and_is_written_with_its_items(int speedBonus, int period)
     {
         Start();
         Grant(AttrType.CenterSpeed, speedBonus);
@@ -28,7 +28,7 @@ public sealed class ResourceCenterTests : CoreTest
     }
 
     [Fact]
-    public void TheBaseIsWholeAndTheFractionOfTheBonusIsCarried()
+    public void The_base_is_whole_and_the_fraction_of_the_bonus_is_carried()
     {
         Start();
         Grant(AttrType.CenterOutput, 125);
@@ -46,7 +46,7 @@ public sealed class ResourceCenterTests : CoreTest
     }
 
     [Fact]
-    public void BookSkillsRaiseTheOutputOfABuildingThatCanPay()
+    public void Book_skills_raise_the_output_of_a_building_that_can_pay()
     {
         Start(
             GearRow(1, "21,36"),

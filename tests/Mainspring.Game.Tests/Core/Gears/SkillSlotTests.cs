@@ -5,7 +5,7 @@ namespace Mainspring.Game.Tests.Core.Gears;
 public sealed class SkillSlotTests : CoreTest
 {
     [Fact]
-    public void SlotsActivateOnceByLevelLessTheAttribute()
+    public void Slots_activate_once_by_level_less_the_attribute()
     {
         Start(
             GearRow(1, "1,2"),
@@ -28,7 +28,7 @@ public sealed class SkillSlotTests : CoreTest
     }
 
     [Fact]
-    public void DiamondsActivateTheSlotsThatAreLeft()
+    public void Diamonds_activate_the_slots_that_are_left()
     {
         Start(
             GearRow(1, "1,2,2"),
@@ -47,7 +47,7 @@ public sealed class SkillSlotTests : CoreTest
     }
 
     [Fact]
-    public void TheFirstExtraSkillAddsASlotAndTheNextReplacesIt()
+    public void The_first_extra_skill_adds_a_slot_and_the_next_replaces_it()
     {
         Start(SkillRow(1, weight: 5), SkillRow(2, weight: 5, level: 9));
         Own(1);
@@ -68,7 +68,7 @@ public sealed class SkillSlotTests : CoreTest
     }
 
     [Fact]
-    public void ADrawFromNoSkillsCostsNothing()
+    public void A_draw_from_no_skills_costs_nothing()
     {
         Start();
         Own(1);
@@ -85,7 +85,7 @@ public sealed class SkillSlotTests : CoreTest
     [InlineData(SkillTarget.LowGrade, new[] { 1 })]
     [InlineData(SkillTarget.SkillId, new[] { 3, 3, 2 })]
     [InlineData((SkillTarget)0, new int[0])]
-    public void TargetsComeInTheOrderOfPurchase(SkillTarget target, int[] ids)
+    public void Targets_come_in_the_order_of_purchase(SkillTarget target, int[] ids)
     {
         var skill = SkillRow(1, target: target, level: 9);
         Start(GearRow(1), GearRow(2, "1"), GearRow(3, "1,1"), skill);

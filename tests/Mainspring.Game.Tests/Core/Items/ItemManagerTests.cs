@@ -6,7 +6,7 @@ namespace Mainspring.Game.Tests.Core.Items;
 public sealed class ItemManagerTests : CoreTest
 {
     [Fact]
-    public void OnlyAChangeOfCurrencyIsAnnouncedAndOnlyAPersistedOneIsWritten()
+    public void Only_a_change_of_currency_is_announced_and_only_a_persisted_one_is_written()
     {
         Start();
         Game.Step();
@@ -23,7 +23,7 @@ public sealed class ItemManagerTests : CoreTest
     }
 
     [Fact]
-    public void ACostBeyond32BitsIsPaidInFull()
+    public void A_cost_beyond_32_bits_is_paid_in_full()
     {
         Start();
         Items.AddItemCount(ResourceType.Item, ItemId.FirstBook, 1e10);
@@ -39,7 +39,7 @@ public sealed class ItemManagerTests : CoreTest
     [InlineData(double.NaN, false)]
     [InlineData(double.PositiveInfinity, false)]
     [InlineData(double.NegativeInfinity, false)]
-    public void OnlyAFiniteCostThatIsHeldCanBeAfforded(double cost, bool affordable)
+    public void Only_a_finite_cost_that_is_held_can_be_afforded(double cost, bool affordable)
     {
         Start();
 
@@ -47,7 +47,7 @@ public sealed class ItemManagerTests : CoreTest
     }
 
     [Fact]
-    public void BoxesOpenOncePerUnitBegunAndTheirContentsCountAtOnce()
+    public void Boxes_open_once_per_unit_begun_and_their_contents_count_at_once()
     {
         Start(
             new DataArtifact { Id = 1, Star = 1 },
@@ -83,7 +83,7 @@ public sealed class ItemManagerTests : CoreTest
     [InlineData("11_2_1", 5, true)]
     [InlineData("11_3_1", 0, false)]
     [InlineData("2_2008_1", 0, true)]
-    public void ProductsTurnIntoDiamondsAndThePrivilege(string reward, double diamonds, bool skipsAds)
+    public void Products_turn_into_diamonds_and_the_privilege(string reward, double diamonds, bool skipsAds)
     {
         Start(
             new DataItem { Id = 1, Extend = 10 },

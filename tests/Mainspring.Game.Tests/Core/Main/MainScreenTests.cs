@@ -49,6 +49,37 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_new_day_begins_with_the_next_start_and_not_at_midnight()
+    {
+        using var game = HeadlessGame.Playing();
+        PlayerManager.Instance.Change(player => (player.RestartCount, player.AdsCount, player.FreeCount) = (1, 1, 1));
+        CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount = 1;
+        CacheManager.Instance.GetCache<CacheBoss>().UpdateBoss();
+        CacheManager.Instance.GetCache<CacheSmallWorld>().GetMSmallWorld().DailyMax = 1;
+        CacheManager.Instance.GetCache<CacheSmallWorld>().UpdateSmallWorld();
+
+        game.Host.Now += TimeSpan.FromDays(1);
+        game.Run(2);
+        Assert.Equal([1, 1, 1, 1, 1], DailyCounts());
+
+        game.Reenter();
+        Assert.Equal([0, 0, 0, 0, 0], DailyCounts());
+
+        static int[] DailyCounts()
+        {
+            var player = PlayerManager.Instance.GetMPlayer();
+            return
+            [
+                player.RestartCount,
+                player.AdsCount,
+                player.FreeCount,
+                CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount,
+                CacheManager.Instance.GetCache<CacheSmallWorld>().GetMSmallWorld().DailyMax,
+            ];
+        }
+    }
+
+    [Fact]
     public void A_tap_on_the_stage_deals_at_least_fifty_and_a_won_stage_shows_nothing_left()
     {
         using var game = HeadlessGame.Playing();

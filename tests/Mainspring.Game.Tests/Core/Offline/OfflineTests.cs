@@ -1,4 +1,5 @@
 using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Main;
 using Mainspring.Game.Core.Offline;
 using Mainspring.Game.Equipment.Equips;
 
@@ -44,5 +45,19 @@ public sealed class OfflineTests
         game.Reenter();
 
         Assert.Equal((gold, false), (GameUtil.GetResourceCount(GoldId), game.IsOpen<OfflineViewLogic>()));
+    }
+
+    [Fact]
+    public void Time_away_is_not_credited_twice_when_the_game_quits_before_the_main_screens_first_frame()
+    {
+        using var game = HeadlessGame.Playing();
+        game.Run(2);
+        game.Restart(TimeSpan.FromHours(1));
+        ZKUIPage.ShowPage<GameViewLogic>();
+        Assert.True(game.IsOpen<OfflineViewLogic>());
+
+        game.Reenter();
+
+        Assert.False(game.IsOpen<OfflineViewLogic>());
     }
 }

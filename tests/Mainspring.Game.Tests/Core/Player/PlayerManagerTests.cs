@@ -5,7 +5,7 @@ namespace Mainspring.Game.Tests.Core.Player;
 public sealed class PlayerManagerTests : CoreTest
 {
     [Fact]
-    public void TheBestGearScoreNeverFalls()
+    public void The_best_gear_score_never_falls()
     {
         Start();
         Own(1);
@@ -20,7 +20,7 @@ public sealed class PlayerManagerTests : CoreTest
     }
 
     [Fact]
-    public void AUserNameIsANumberAbove1000()
+    public void A_user_name_is_a_number_above_1000()
     {
         Start();
         string?[] names = ["1001", "1000", "12a45", "", null, "000000000001001", "99999999999"];

@@ -7,7 +7,7 @@ public sealed class HitChainTests : CoreTest
     private const int TakeAlong = 1;
 
     [Fact]
-    public void ExtraHitsStartNoMoreButRollTheirOwnEffect()
+    public void Extra_hits_start_no_more_but_roll_their_own_effect()
     {
         Start(
             GearRow(1, "6"),
@@ -22,7 +22,7 @@ public sealed class HitChainTests : CoreTest
     [Theory]
     [InlineData(1, new[] { 40, 39 }, 0, 100)]
     [InlineData(5, new[] { 99, 99 }, 200, 200)]
-    public void EachChaserRollsForItselfAndStartsNoChase(float times, int[] draws, double first, double second)
+    public void Each_chaser_rolls_for_itself_and_starts_no_chase(float times, int[] draws, double first, double second)
     {
         Start(GearRow(1, "50"), GearRow(2, "50"), SkillRow(SkillId.Chase, prob: 40));
         Own(1);
@@ -36,7 +36,7 @@ public sealed class HitChainTests : CoreTest
     }
 
     [Fact]
-    public void FollowersHitAndFireTheirSkillsButTakeNobodyAlong()
+    public void Followers_hit_and_fire_their_skills_but_take_nobody_along()
     {
         Start(
             GearRow(1, "1"),
@@ -54,7 +54,7 @@ public sealed class HitChainTests : CoreTest
     [Theory]
     [InlineData("6,50")]
     [InlineData("6,1")]
-    public void AnEndlessChainIsCutAndTheNextStrikeStartsAfresh(string skills)
+    public void An_endless_chain_is_cut_and_the_next_strike_starts_afresh(string skills)
     {
         Start(
             GearRow(1, skills),
@@ -74,7 +74,7 @@ public sealed class HitChainTests : CoreTest
     [Theory]
     [InlineData(1, SkillChainGuard.MaxDepth)]
     [InlineData(5000, 1 + SkillChainGuard.MaxNested)]
-    public void TheGuardBoundsDepthAndNumber(int branches, int completions)
+    public void The_guard_bounds_depth_and_number(int branches, int completions)
     {
         var guard = new SkillChainGuard();
 

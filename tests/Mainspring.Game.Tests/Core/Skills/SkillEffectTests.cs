@@ -9,7 +9,7 @@ public sealed class SkillEffectTests : CoreTest
     [InlineData(1, "500", 2999, 999, (1 + 2 + 4) * 1.5)]
     [InlineData(2, "0", 0, 0, 1 + (1 + 1) * 1.5)]
     [InlineData(2, "500", 2000, 3000, 1 + (1 + 2 * 4 * 9) * 1.5)]
-    public void TheLevelValueAddsOrMultipliesWholeRates(
+    public void The_level_value_adds_or_multiplies_whole_rates(
         int func,
         string totalVal,
         int powerVal,
@@ -32,7 +32,7 @@ public sealed class SkillEffectTests : CoreTest
     }
 
     [Fact]
-    public void EveryRollMakesAllGearsGrowEvenALostOne()
+    public void Every_roll_makes_all_gears_grow_even_a_lost_one()
     {
         StartWith(SkillRow(1, effect: SkillSubType.AddPower, prob: 0, fixedVal: 1000));
         Grant(AttrType.SkillAdd, 2000);
@@ -48,7 +48,7 @@ public sealed class SkillEffectTests : CoreTest
     [InlineData(1, SkillSubType.AddAttr, 150, 1.5f, 1f, new[] { 2, 3 })]
     [InlineData(SkillId.FanXiang, SkillSubType.AddAttr, 200, 1.5f, 1f, new[] { 2, 3 })]
     [InlineData(1, SkillSubType.AddPReduceS, 125, 1f, 1.5f, new[] { 2, 3, 1 })]
-    public void AttributeSkillsChangeTheirTargets(
+    public void Attribute_skills_change_their_targets(
         int id,
         SkillSubType effect,
         double power,
@@ -72,7 +72,7 @@ public sealed class SkillEffectTests : CoreTest
     [InlineData(SkillId.Cichuan, SkillTarget.Self, (5 + 300 * 0.5 + 8) * 200)]
     [InlineData(1, SkillTarget.Other, (100 + 100) * 6)]
     [InlineData(1, SkillTarget.All, 0)]
-    public void ASkillHitIsCreditedToItsHolderAndPaysHalfTheGold(int id, SkillTarget target, double damage)
+    public void A_skill_hit_is_credited_to_its_holder_and_pays_half_the_gold(int id, SkillTarget target, double damage)
     {
         StartWith(
             SkillRow(
@@ -101,7 +101,7 @@ public sealed class SkillEffectTests : CoreTest
     [InlineData(1, SkillTarget.All, 0, 3 * 200)]
     [InlineData(SkillId.Lixi, SkillTarget.Self, 100, 10)]
     [InlineData(SkillId.Lixi, SkillTarget.Self, 100_000_000, 500_000)]
-    public void GoldSkillsPayPerTargetOrACappedInterest(int id, SkillTarget target, int held, double paid)
+    public void Gold_skills_pay_per_target_or_a_capped_interest(int id, SkillTarget target, int held, double paid)
     {
         StartWith(SkillRow(id, effect: SkillSubType.AddGold, target: target));
         SetCurrency(GoldId, held);
@@ -112,7 +112,7 @@ public sealed class SkillEffectTests : CoreTest
     }
 
     [Fact]
-    public void ABookSkillGivesWholeHelpings()
+    public void A_book_skill_gives_whole_helpings()
     {
         StartWith(SkillRow(1, effect: SkillSubType.AddBook, fixedVal: 2500));
         Game.Random.Rule = (_, max) => max - 1;

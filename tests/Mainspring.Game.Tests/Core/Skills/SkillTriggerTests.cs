@@ -12,11 +12,11 @@ public sealed class SkillTriggerTests : CoreTest
     [InlineData(30, 2.9f, 60, 1)]
     [InlineData(30, 5, 100, 1.5f)]
     [InlineData(50, 0.5f, 0, 1)]
-    public void ManyHitsRaiseTheChanceAndThenTheEffect(int prob, float times, int chance, float scale) =>
+    public void Many_hits_raise_the_chance_and_then_the_effect(int prob, float times, int chance, float scale) =>
         Assert.Equal(new SkillRoll(chance, scale), SkillRoll.For(prob, times));
 
     [Fact]
-    public void TimersFireOnlyTimedSkillsAndStartOverWithAnActivation()
+    public void Timers_fire_only_timed_skills_and_start_over_with_an_activation()
     {
         Start(
             GearRow(1, "1,2,3"),
@@ -34,7 +34,7 @@ public sealed class SkillTriggerTests : CoreTest
     }
 
     [Fact]
-    public void NothingStrikesOrCountsDownWhileThePlayerIsInTheSmallWorld()
+    public void Nothing_strikes_or_counts_down_while_the_player_is_in_the_small_world()
     {
         Start(GearRow(1, "1"), SkillRow(1, SkillType.OnTime, SkillSubType.AddPower, fixedVal: 1000));
         Own(1);
@@ -47,7 +47,7 @@ public sealed class SkillTriggerTests : CoreTest
     }
 
     [Fact]
-    public void AnUpgradedGearGetsItsOwnSkillsAndThoseThatOthersShareWithAll()
+    public void An_upgraded_gear_gets_its_own_skills_and_those_that_others_share_with_all()
     {
         Start(
             GearRow(1, "1,2"),
@@ -65,7 +65,7 @@ public sealed class SkillTriggerTests : CoreTest
     }
 
     [Fact]
-    public void ABothWaysSkillAddsAStepOfTheOtherKind()
+    public void A_both_ways_skill_adds_a_step_of_the_other_kind()
     {
         Start(GearRow(1, "1"), SkillRow(1, SkillType.OnUpgrade, SkillSubType.AddBothAttr));
         var gear = Own(1);
@@ -78,7 +78,7 @@ public sealed class SkillTriggerTests : CoreTest
     }
 
     [Fact]
-    public void AStandingSkillOutlastsARestartOfTheRunButNotOfTheGame()
+    public void A_standing_skill_outlasts_a_restart_of_the_run_but_not_of_the_game()
     {
         Start(GearRow(1), GearRow(2, "27"), SkillRow(SkillId.GlobalPower, power: 500));
         Assert.Equal(0, PowerManager.Instance.GetPowerAdd());
@@ -92,7 +92,7 @@ public sealed class SkillTriggerTests : CoreTest
     }
 
     [Fact]
-    public void AnActivationCanFindAnArtifact()
+    public void An_activation_can_find_an_artifact()
     {
         Start(
             GearRow(1, "1"),

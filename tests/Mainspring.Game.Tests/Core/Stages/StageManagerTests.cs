@@ -13,7 +13,7 @@ public sealed class StageManagerTests : CoreTest
     [InlineData(10, 209)]
     [InlineData(50, 71064)]
     [InlineData(51, 78091)]
-    public void TargetsGrowWithThePasses(int passes, double passAdd)
+    public void Targets_grow_with_the_passes(int passes, double passAdd)
     {
         Start();
         Stage.CurPass = passes;
@@ -28,7 +28,7 @@ public sealed class StageManagerTests : CoreTest
     [InlineData(100, StageManager.CoarseInterval, 1800)]
     [InlineData(450, StageManager.CoarseInterval, 500)]
     [InlineData(700, StageManager.CoarseInterval, 200)]
-    public void SixTicksDealTheDamageOfTheGearsSpeed(int speed, float interval, double damage)
+    public void Six_ticks_deal_the_damage_of_the_gears_speed(int speed, float interval, double damage)
     {
         Start(GearRow(1, speed: speed));
         Own(1);
@@ -40,7 +40,7 @@ public sealed class StageManagerTests : CoreTest
     }
 
     [Fact]
-    public void AStrikeAddsUpItsBonusesAndPaysGold()
+    public void A_strike_adds_up_its_bonuses_and_pays_gold()
     {
         Start(GearRow(1, "27", speed: 2), SkillRow(SkillId.GlobalPower, power: 500));
         Own(1);
@@ -59,7 +59,7 @@ public sealed class StageManagerTests : CoreTest
     }
 
     [Fact]
-    public void AWonStageWaitsAndItsExcessIsLost()
+    public void A_won_stage_waits_and_its_excess_is_lost()
     {
         Start(GearRow(1, speed: 2));
         Own(1);
@@ -76,7 +76,7 @@ public sealed class StageManagerTests : CoreTest
     }
 
     [Fact]
-    public void TheLastStageEndsThePassAndKeepsTheBestTime()
+    public void The_last_stage_ends_the_pass_and_keeps_the_best_time()
     {
         Start();
 
@@ -95,7 +95,7 @@ public sealed class StageManagerTests : CoreTest
     [Theory]
     [InlineData(false, 10_000, 2_000_000)]
     [InlineData(true, 110_000, 22_000_000)]
-    public void ARestartLeavesTheFirstGearAndHalfOfTheCentersOutput(bool isPass, double gold, double target)
+    public void A_restart_leaves_the_first_gear_and_half_of_the_centers_output(bool isPass, double gold, double target)
     {
         Start();
         Own(1);
@@ -117,7 +117,7 @@ public sealed class StageManagerTests : CoreTest
     }
 
     [Fact]
-    public void TheAwardsOfAWinFollowTheirChancesAndEveryCellOfTheWheelCanWin()
+    public void The_awards_of_a_win_follow_their_chances_and_every_cell_of_the_wheel_can_win()
     {
         Start(
             new DataStage

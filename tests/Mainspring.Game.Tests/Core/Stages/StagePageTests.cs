@@ -83,6 +83,19 @@ public sealed class StagePageTests
         Assert.Equal("通关排行: 0", game.Text<StagePassViewLogic>("node_Rank/txt_CountRank"));
     }
 
+    [Fact]
+    public void A_leaderboard_reply_that_comes_after_the_pass_page_closed_draws_nothing()
+    {
+        using var game = HeadlessGame.Playing();
+        ZKUIPage.ShowPage<StagePassViewLogic>();
+        Assert.True(game.Scene.HasPendingWork);
+
+        ZKUIPage.FindPage<StagePassViewLogic>()!.Close();
+        game.Run(1);
+
+        Assert.Equal((false, false), (game.Scene.HasPendingWork, game.IsOpen<StagePassViewLogic>()));
+    }
+
     [Theory]
     [InlineData(99, 2, 99)]
     [InlineData(100, 1, 0)]

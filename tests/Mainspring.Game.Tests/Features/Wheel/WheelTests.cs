@@ -41,6 +41,21 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void Clicks_beside_a_turning_wheel_do_not_give_up_its_prize()
+    {
+        PlayerManager.Instance.Change(player => player.CanSkipAds = true);
+        Open(Cells[1]);
+        game.Tap<TurnableViewLogic>("btn_Start");
+
+        var backdrop = game.Node<TurnableViewLogic>().Children[0].Require<Button>();
+        backdrop.Click();
+        backdrop.Click();
+        game.Run(2);
+
+        Assert.Equal(20, Diamonds);
+    }
+
+    [Fact]
     public void Gold_counts_seconds_of_damage_and_needs_an_advert()
     {
         Open(Cells[6]);
