@@ -26,6 +26,19 @@ public static class RewardKit
             .FillWidth()
             .Card();
 
+    /// <summary>A row of filled cells, for a reward that never changes.</summary>
+    public static Node Cells(string reward, float size) =>
+        Row([
+            .. GameUtil
+                .resToArray(reward)
+                .Select(res =>
+                {
+                    var cell = ItemCell("", size);
+                    cell.ShowReward(res);
+                    return cell;
+                }),
+        ]);
+
     /// <summary>Fills a <see cref="Kit.ItemCell"/> with one entry of a reward.</summary>
     public static void ShowReward(this Node cell, Res res)
     {

@@ -8,9 +8,6 @@ namespace Mainspring.Game.Features.Boss;
 /// <summary>The boss that all players share: today's bonuses, attacks and awards. A refusal is toasted.</summary>
 public static class DailyBoss
 {
-    /// <summary>The boss is open once the best gear's damage per second is above this.</summary>
-    public const double OpensAbove = 1e8;
-
     private const double GearDamagePerPoint = 1e8;
 
     /// <summary>The award for each band of yesterday's places, by the last place in the band.</summary>
@@ -22,8 +19,6 @@ public static class DailyBoss
         (50, "1_2_200,2_1015_1"),
         (998, "1_2_100"),
     ];
-
-    public static bool IsOpen => Player.MaxGear > OpensAbove;
 
     public static MBoss Today => Cache.GetMBoss();
 

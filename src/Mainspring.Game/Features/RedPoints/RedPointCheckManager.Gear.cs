@@ -32,7 +32,7 @@ public sealed partial class RedPointCheckManager
 
     public bool CheckEgg() => EggHunt.All.Any(egg => !EggHunt.IsClaimed(egg) && EggHunt.IsFound(egg));
 
-    public bool CheckBoss() => DailyBoss.IsOpen && DailyBoss.Today.AtkCount < 1;
+    public bool CheckBoss() => FeatureGates.IsBossOpen && DailyBoss.Today.AtkCount < 1;
 
     public bool CheckDiamondBank() => DiamondBank.Account is { LastState: 0, LastSel: not 0 };
 

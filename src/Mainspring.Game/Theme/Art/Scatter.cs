@@ -1,4 +1,4 @@
-namespace Mainspring.Game.Features.Tree;
+namespace Mainspring.Game.Theme.Art;
 
 /// <summary>Numbers that look random and are the same on every painting, as a sprite's must be.</summary>
 internal static class Scatter

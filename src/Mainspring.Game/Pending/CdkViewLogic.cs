@@ -1,3 +1,0 @@
-namespace Mainspring.Game.Features.Cdk;
-
-public sealed class CdkViewLogic : ZKUIPage;
