@@ -44,6 +44,7 @@ public sealed class GuideViewLogic() : ZKUIPage(UIType.PopUp)
         transform.SetActive("node_Touch", step.Type != ClickStep);
         if (step.Type is DialogStep or ClickStep or HideStep)
         {
+            transform.SetActive("node_Mask", step.Type != HideStep);
             transform.SetActive("node_Dlg", step.Type == DialogStep);
             transform.SetActive("node_Click", step.Type == ClickStep);
         }

@@ -33,15 +33,25 @@ public sealed class SetViewLogic() : ZKUIPage(col: UICollider.WithBg)
             AddButton(go["node_Setting"][option.Name], Flip, "btn_Select", option);
 
         var node_Btns = go["node_Btns"];
-        node_Btns.OnClick("btn_Cdk", () => ShowPage<CdkViewLogic>());
-        node_Btns.OnClick("btn_Evaluate", () => GameUtil.OpenLink(GameSettings.Current.StorePage));
-        node_Btns.OnClick("btn_Developer", () => ShowPage<DeveloperViewLogic>());
-        node_Btns.OnClick("btn_Notice", () => ShowPage<NoticeViewLogic>(SDKManager.Instance.GetNotice()));
+        node_Btns.OnClick("btn_Cdk", onBtnCdkClick);
+        node_Btns.OnClick("btn_Evaluate", onBtnEvaluateClick);
+        node_Btns.OnClick("btn_Developer", onBtnDeveloperClick);
+        node_Btns.OnClick("btn_Notice", onBtnNoticeClick);
         node_Btns.OnClick("btn_Restart", onBtnRestartClick);
-        node_Btns.OnClick("btn_OnekeyQun", () => GameUtil.OpenLink(GameSettings.Current.GroupLink));
+        node_Btns.OnClick("btn_OnekeyQun", onBtnOnekeyQunClick);
         node_Btns.OnClick("btn_Welfare", onBtnWelfareClick);
         onLoadPage();
     }
+
+    private static void onBtnCdkClick() => ShowPage<CdkViewLogic>();
+
+    private static void onBtnEvaluateClick() => GameUtil.OpenLink(GameSettings.Current.StorePage);
+
+    private static void onBtnDeveloperClick() => ShowPage<DeveloperViewLogic>();
+
+    private static void onBtnNoticeClick() => ShowPage<NoticeViewLogic>(SDKManager.Instance.GetNotice());
+
+    private static void onBtnOnekeyQunClick() => GameUtil.OpenLink(GameSettings.Current.GroupLink);
 
     private static void onBtnRestartClick()
     {

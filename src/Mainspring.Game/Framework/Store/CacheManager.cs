@@ -5,8 +5,8 @@ namespace Mainspring.Game.Framework.Store;
 /// </summary>
 /// <remarks>
 /// A commit happens between frames and holds the marked rows of <em>every</em> cache, whichever
-/// one asked for it. The file is therefore always a state that the game was really in: a kill may
-/// lose the latest moments, but cannot part a payment from its purchase or a claim from its reward.
+/// one asked for it. A kill may therefore lose the latest moments, but cannot part a payment from
+/// its purchase or a claim from its reward, as long as both were marked in the same frame.
 /// </remarks>
 public sealed class CacheManager : Singleton<CacheManager>
 {

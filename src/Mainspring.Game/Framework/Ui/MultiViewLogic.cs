@@ -11,13 +11,17 @@ public sealed class MultiViewLogic : Component
 
     protected override void Start()
     {
-        Node["node_Tabs/btn_Tab_1"].Require<Toggle>().OnValueChanged = isOn => onTabClick(0, isOn);
-        Node["node_Tabs/btn_Tab_2"].Require<Toggle>().OnValueChanged = isOn => onTabClick(1, isOn);
+        Node["node_Tabs/btn_Tab_1"].Require<Toggle>().OnValueChanged = onTab1Click;
+        Node["node_Tabs/btn_Tab_2"].Require<Toggle>().OnValueChanged = onTab2Click;
         moveviews = [.. Node.GetAll<MoveViewLogic>()];
         Switch();
     }
 
-    private void onTabClick(int index, bool isOn)
+    private void onTab1Click(bool isOn) => Select(0, isOn);
+
+    private void onTab2Click(bool isOn) => Select(1, isOn);
+
+    private void Select(int index, bool isOn)
     {
         if (!isOn || curIndex == index)
             return;

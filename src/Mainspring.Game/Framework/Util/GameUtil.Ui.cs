@@ -7,6 +7,13 @@ public static partial class GameUtil
     /// <summary>Shows a toast; a warning is red.</summary>
     public static void ShowMessage(string msg, bool isWarning = false) => Toasts.Instance.Show(msg, isWarning);
 
+    /// <summary>Tells the player why not, and answers false: the body of an operation's guard clause.</summary>
+    public static bool Refuse(string reason)
+    {
+        ShowMessage(reason);
+        return false;
+    }
+
     public static void ShowWaiting(string txt) => Overlay?.ShowWaiting(txt);
 
     public static void HideWaiting() => Overlay?.HideWaiting();

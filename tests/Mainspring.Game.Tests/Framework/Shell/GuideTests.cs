@@ -33,4 +33,20 @@ public sealed class GuideTests
 
         Assert.False(game.IsOpen<GuideViewLogic>());
     }
+
+    [Fact]
+    public void A_pause_hides_the_whole_guide_and_a_gap_in_the_steps_ends_it()
+    {
+        const string Steps = """[{"Step":1,"Type":3},{"Step":3,"Type":3}]""";
+        using var game = HeadlessGame.Playing(options: new() { Tables = new() { ["DataGuide"] = Steps } });
+        GuideManager.Instance.StartGuide();
+        Assert.All(
+            ["node_Mask", "node_Dlg", "node_Click"],
+            part => Assert.False(game.Node<GuideViewLogic>(part).Active)
+        );
+
+        game.Tap<GuideViewLogic>("node_Touch");
+
+        Assert.False(game.IsOpen<GuideViewLogic>());
+    }
 }

@@ -20,6 +20,18 @@ public sealed class StartUpTests : SaveTest
     }
 
     [Fact]
+    public void A_toast_raised_before_the_overlay_exists_is_shown_once_it_does()
+    {
+        Game.Restart();
+        Assert.False(Game.IsOpen<TopViewLogic>());
+
+        GameUtil.ShowMessage("太早了");
+        Game.Step();
+
+        Assert.Equal("太早了", Game.Text<TopViewLogic>("node_Msg/node_Msg/txt_Msg"));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_refuses_to_start()
     {
         var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = Game.DataFolder }));

@@ -1,6 +1,6 @@
 namespace Mainspring.Game.Data.Save;
 
-/// <summary>A daily award claimed today of the small world.</summary>
+/// <summary>A daily award of the small world, claimed today.</summary>
 public sealed class MSmallWorldDaily : DBObj<MSmallWorldDaily>
 {
     /// <summary>The stage that pays it.</summary>
