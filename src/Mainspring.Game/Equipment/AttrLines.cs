@@ -18,8 +18,6 @@ internal static class AttrLines
             attr.Limit == NoLimit ? "无"
             : attr.Percentage == 1 ? attr.AmountText(float.Parse(attr.Limit))
             : attr.Limit;
-        return $"{attr.Desc}{Yellow(attr.AmountText(value))}，上限：{Yellow(limit)}\n";
+        return $"{attr.Desc}{attr.AmountText(value).Colored(ColorType.Yellow)}，上限：{limit.Colored(ColorType.Yellow)}\n";
     }
-
-    private static string Yellow(string text) => ColorManager.Instance.StringAddColor(text, ColorType.Yellow);
 }

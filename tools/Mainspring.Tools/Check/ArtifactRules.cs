@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Mainspring.Game.Equipment.Artifacts;
 
 namespace Mainspring.Tools.Check;
@@ -45,16 +44,12 @@ internal sealed class ArtifactRules : ContentRules
     {
         RequireAttribute(artifact, type, prob);
         Require(artifact, value > 0, $"attribute {type} needs a value above 0");
-        if (Find<DataAttr>(type) is not { } attr)
-            return;
-
-        Require(artifact, attr.Artifact == 1, $"the artifact summary omits attribute {type}");
-        var amount = attr.AmountText(value);
         Require(
             artifact,
-            Regex.IsMatch(desc, $@"(?<![\d.]){Regex.Escape(amount)}(?![\d.%])"),
-            $"\"{desc}\" does not state the value {amount}"
+            Find<DataAttr>(type) is null or { Artifact: 1 },
+            $"the artifact summary omits attribute {type}"
         );
+        RequireStated(artifact, desc, type, value);
     }
 
     private void CheckGrid(DataArtifactInlay grid)
@@ -67,7 +62,12 @@ internal sealed class ArtifactRules : ContentRules
             Require(grid, int.TryParse(grid.Unlock, out var price) && price > 0, "Unlock must be a price above 0");
             return;
         }
-        Condition(grid, grid.Unlock, allowNone: false);
+        if (Condition(grid, grid.Unlock, allowNone: false) is { Value: > 0 })
+            Require(
+                grid,
+                grid.Id > DefaultInalyGridCount,
+                "a grid that is open from the start cannot wait for a condition"
+            );
         Require(grid, grid.Tips.Contains("{0}"), "Tips must hold {0}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mainspring.Game.Core.Attributes;
 
 namespace Mainspring.Tools.Check;
@@ -42,5 +43,18 @@ internal abstract partial class ContentRules
             )
         )
             Require(row, prob is >= 10 and <= 1000, $"attribute {id} needs a chance of 10 to 1000");
+    }
+
+    /// <summary>A description that must name the amount its row grants, in the attribute's own unit.</summary>
+    protected void RequireStated(BaseMdl row, string desc, int attrId, int value)
+    {
+        if (Find<DataAttr>(attrId)?.AmountText(value) is not { } amount)
+            return;
+
+        Require(
+            row,
+            Regex.IsMatch(desc, $@"(?<![\d.]){Regex.Escape(amount)}(?![\d.%])"),
+            $"\"{desc}\" does not state the value {amount}"
+        );
     }
 }

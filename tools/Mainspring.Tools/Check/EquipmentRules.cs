@@ -62,8 +62,8 @@ internal sealed class EquipmentRules : ContentRules
             RequireRange(tier, tier.Idx, 2, EquipGrid);
             RequireRange(tier, tier.Need, 1);
             RequireText(tier, tier.Name);
-            RequireText(tier, tier.Desc);
             RequireAttribute(tier, tier.Attrtype1);
+            RequireStated(tier, tier.Desc, tier.Attrtype1, tier.Attrvalue1);
             Require(tier, tier is { Attrtype2: 0, Attrtype3: 0 }, "only the first attribute of a tier counts");
             previous = tier;
         }
@@ -85,6 +85,9 @@ internal sealed class EquipmentRules : ContentRules
                 );
             Require(roll, overlapped is null, $"its range overlaps that of row {overlapped?.Id}");
         }
+
+        foreach (var counts in Rows<DataFumoCnt>())
+            Require(counts, counts is { Weight1: >= 0, Weight2: >= 0, Weight3: >= 0 }, "a weight is negative");
 
         for (var level = 1; level <= EquipManager.MaxFumo; level++)
         {

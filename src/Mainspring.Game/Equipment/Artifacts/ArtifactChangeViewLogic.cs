@@ -35,7 +35,7 @@ public sealed class ArtifactChangeViewLogic : ZKUIPage
         Input.Text = $"{curCount}";
         transform.SetText(
             "node_Count/txt_Cost",
-            "消耗钻石: " + ArtifactDisplay.Yellow($"{Artifacts.GetChangeCost(Id, curCount)}")
+            "消耗钻石: " + $"{Artifacts.GetChangeCost(Id, curCount)}".Colored(ColorType.Yellow)
         );
     }
 

@@ -40,7 +40,8 @@ internal static class ArtifactDisplay
 
     public static string CellName(int id) => $"comp_Artifact{id}";
 
-    public static string Yellow(string text) => ColorManager.Instance.StringAddColor(text, ColorType.Yellow);
+    /// <summary>A price as the questions name it.</summary>
+    public static string PriceText(int diamonds) => $"钻石x{diamonds}".Colored(ColorType.Yellow);
 
     /// <summary>The attributes that the summary and the filter list.</summary>
     public static IEnumerable<DataAttr> ListedAttributes() =>

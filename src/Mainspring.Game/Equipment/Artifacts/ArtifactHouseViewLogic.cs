@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Player;
+using Mainspring.Game.Features;
 
 namespace Mainspring.Game.Equipment.Artifacts;
 
@@ -70,7 +71,7 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
 
     private void onBuyClick(int id) =>
         CommonTipsViewLogic.Ask(
-            $"确认花费{priceText(Artifacts.GetFixedBuyCost(id))}购买该神器吗？",
+            $"确认花费{ArtifactDisplay.PriceText(Artifacts.GetFixedBuyCost(id))}购买该神器吗？",
             () => buyFixed(id)
         );
 
@@ -111,16 +112,16 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
     private void onBtnRandomBuyClick()
     {
         var price = Artifacts.GetRandomBuyCost(onlyFix: true) * packs;
-        if (GameUtil.GetResourceCount(DiamondId) < price)
+        if (!Diamonds.Cover(price))
         {
             GameUtil.ShowMessage("钻石数量不足！");
             return;
         }
 
-        var count = ArtifactDisplay.Yellow($" {RandomSellArtifactCount * packs} ");
-        var star = ArtifactDisplay.Yellow($" {ArtifactManager.TopStar} ");
+        var count = $" {RandomSellArtifactCount * packs} ".Colored(ColorType.Yellow);
+        var star = $" {ArtifactManager.TopStar} ".Colored(ColorType.Yellow);
         CommonTipsViewLogic.Ask(
-            $"确认花费{priceText(price)} 随机购买{count}个神器吗？必定获得{packs}个{star}星神器。",
+            $"确认花费{ArtifactDisplay.PriceText(price)} 随机购买{count}个神器吗？必定获得{packs}个{star}星神器。",
             buyPacks
         );
     }
@@ -153,6 +154,4 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
         showFixedList();
         showPacks();
     }
-
-    private static string priceText(int diamonds) => ArtifactDisplay.Yellow($"钻石x{diamonds}");
 }

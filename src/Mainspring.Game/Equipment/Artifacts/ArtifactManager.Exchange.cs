@@ -1,4 +1,4 @@
-using Mainspring.Game.Core.Items;
+using Mainspring.Game.Features;
 
 namespace Mainspring.Game.Equipment.Artifacts;
 
@@ -16,14 +16,14 @@ public sealed partial class ArtifactManager
             return GameUtil.Refuse("选择数量超过上限！");
         if (ArtifactIsInlay(id))
             return GameUtil.Refuse("请先卸下！");
-        var cost = Diamonds(GetChangeCost(id, count));
-        if (!ItemManager.Instance.HasEnough(cost))
+        var cost = GetChangeCost(id, count);
+        if (!Diamonds.Cover(cost))
             return GameUtil.Refuse("钻石不足！");
         var candidates = GetArtifactsByStar(dalArtifact[id].Star).FindAll(row => row.Id != id);
         if (candidates.Count == 0)
             return GameUtil.Refuse("没有可转换的同星级神器！");
 
-        ItemManager.Instance.Pay(cost);
+        Diamonds.Spend(cost);
         owned.Count -= count;
         if (owned.Count < 1)
             cacheArtifact.DeleteArtifact(id);

@@ -1,6 +1,6 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
-using Mainspring.Game.Core.Items;
+using Mainspring.Game.Features;
 using Mainspring.Game.Features.RedPoints;
 
 namespace Mainspring.Game.Equipment.Artifacts;
@@ -82,11 +82,14 @@ public sealed partial class ArtifactManager
     /// <summary>Pays for a grid that is for sale, and opens it.</summary>
     public bool BuyInlayGrid(DataArtifactInlay row)
     {
-        var price = Diamonds(int.Parse(row.Unlock));
-        if (!ItemManager.Instance.HasEnough(price))
+        // The "-1" of a grid that never opens would pay the player.
+        if (row.NeverOpens)
+            return false;
+        var price = int.Parse(row.Unlock);
+        if (!Diamonds.Cover(price))
             return GameUtil.Refuse("钻石数量不足！");
 
-        ItemManager.Instance.Pay(price);
+        Diamonds.Spend(price);
         UnlockInalyGrid(row.Id);
         return true;
     }

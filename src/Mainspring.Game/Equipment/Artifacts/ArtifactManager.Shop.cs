@@ -1,6 +1,7 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
+using Mainspring.Game.Features;
 using Mainspring.Game.Features.Activities;
 
 namespace Mainspring.Game.Equipment.Artifacts;
@@ -61,7 +62,7 @@ public sealed partial class ArtifactManager
             return GameUtil.Refuse("神器不可购买！");
         if (IsFixedSoldOut(artifact.Star))
             return GameUtil.Refuse("神器已购买！");
-        var cost = Diamonds(GetFixedBuyCost(id));
+        var cost = Diamonds.Of(GetFixedBuyCost(id));
         if (!ItemManager.Instance.CheckEnough(cost))
             return false;
 
@@ -108,7 +109,7 @@ public sealed partial class ArtifactManager
     /// <summary>Buys one pack, which is empty when refused. The caller writes the artifacts.</summary>
     public List<DataArtifact> RandomBuyArtifacts()
     {
-        var need = Diamonds(GetRandomBuyCost(onlyFix: false));
+        var need = Diamonds.Of(GetRandomBuyCost(onlyFix: false));
         if (!ItemManager.Instance.CheckEnough(need))
             return [];
         var pack = GetRandomSellArtifacts();

@@ -66,6 +66,4 @@ public sealed partial class ArtifactManager : Singleton<ArtifactManager>
     /// <summary>Draws by weight, with replacement.</summary>
     public List<DataArtifact> GetRandomArtifact(int count) =>
         GameUtil.DrawManyWeighted(dalArtifact.All, row => row.Weight, count);
-
-    private static Res Diamonds(int count) => new(ResourceType.Currency, DiamondId, count);
 }

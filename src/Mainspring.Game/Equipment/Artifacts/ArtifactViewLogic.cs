@@ -100,7 +100,7 @@ public sealed class ArtifactViewLogic : ZKUIPage
             GameUtil.ShowMessage("暂未开放！");
         else if (row.IsForSale)
             CommonTipsViewLogic.Ask(
-                $"解锁此格子需要花费{ArtifactDisplay.Yellow($"钻石x{row.Unlock}")}，确定解锁格子吗？",
+                $"解锁此格子需要花费{ArtifactDisplay.PriceText(int.Parse(row.Unlock))}，确定解锁格子吗？",
                 () => Artifacts.BuyInlayGrid(row)
             );
         else

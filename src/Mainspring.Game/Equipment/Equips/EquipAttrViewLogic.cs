@@ -19,6 +19,7 @@ public sealed class EquipAttrViewLogic : ZKUIPage
     private static string lineOf(MAttr bonus)
     {
         var gearId = bonus.AttrType - (int)AttrType.GearDamageStart + 1;
-        return $"{GearName(gearId)}伤害: {Colored($"+{AffixPercent(bonus.AttrValue)}%", ColorType.Green)}\n";
+        var amount = $"+{AffixPercent(bonus.AttrValue)}%".Colored(ColorType.Green);
+        return $"{GearName(gearId)}伤害: {amount}\n";
     }
 }

@@ -1,4 +1,4 @@
-using Mainspring.Game.Core.Items;
+using Mainspring.Game.Features;
 
 namespace Mainspring.Game.Equipment.Equips;
 
@@ -87,7 +87,7 @@ public sealed partial class EquipDetailViewLogic
     {
         if (EquipManager.LockedAffixCount(equip) == equip.WordType.Length)
             return GameUtil.Refuse($"词条全部锁定，无法{verb}");
-        if (!ItemManager.Instance.HasEnough(ResourceType.Currency, DiamondId, cost))
+        if (!Diamonds.Cover(cost))
             return GameUtil.Refuse($"钻石不足，无法{verb}");
         return true;
     }

@@ -55,18 +55,14 @@ public sealed partial class EquipDetailViewLogic : EquipPage
         grid.DestroyChildren();
         if (Equips.GetSuitsById(equip.SuitId) is not { } suit)
         {
-            addLine(grid, 1, Colored("套装：暂无", ColorType.Green));
+            addLine(grid, 1, "套装：暂无".Colored(ColorType.Green));
             return;
         }
 
         var worn = Equips.GetSuitCnt(equip.SuitId);
-        addLine(grid, 0, Colored($"{suit[0].Name}【{worn}/{suit[^1].Idx}】", ColorType.Green));
+        addLine(grid, 0, $"{suit[0].Name}【{worn}/{suit[^1].Idx}】".Colored(ColorType.Green));
         foreach (var tier in suit)
-            addLine(
-                grid,
-                tier.Idx,
-                Colored(TierLine(tier, suit), worn >= tier.Idx ? ColorType.Green : ColorType.White)
-            );
+            addLine(grid, tier.Idx, TierLine(tier, suit).Colored(worn >= tier.Idx ? ColorType.Green : ColorType.White));
     }
 
     private void showFumoAttrs(MEquip equip)
@@ -77,7 +73,7 @@ public sealed partial class EquipDetailViewLogic : EquipPage
         foreach (var (index, text) in lines.Index())
             addLine(grid, index, text);
         if (lines.Count == 0)
-            addLine(grid, 1, Colored("附魔：暂无", ColorType.Purple));
+            addLine(grid, 1, "附魔：暂无".Colored(ColorType.Purple));
     }
 
     private Node addLine(Node grid, int number, string text)

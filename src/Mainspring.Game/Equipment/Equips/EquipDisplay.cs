@@ -11,13 +11,11 @@ public static class EquipDisplay
 
     private static EquipManager Equips => EquipManager.Instance;
 
-    public static string Colored(string text, ColorType color) => ColorManager.Instance.StringAddColor(text, color);
-
     public static string Title(MEquip equip)
     {
         var kind = Equips.KindOf(equip);
         var color = (ColorType)kind.Quality;
-        return $"{Colored(kind.Name + EquipHouzhui[kind.Quality], color)} {Colored($"+{equip.StrengthLevel}", color)}";
+        return (kind.Name + EquipHouzhui[kind.Quality]).Colored(color) + " " + $"+{equip.StrengthLevel}".Colored(color);
     }
 
     /// <summary>Fills an <see cref="EquipParts.Cell"/>.</summary>
@@ -48,7 +46,7 @@ public static class EquipDisplay
         var held = ItemManager.Instance.GetItemCount(ResourceType.Item, stoneId);
         cost.SetText(
             "txt_Cost",
-            Colored($"{stoneName}: {need}/{held:0}", held < need ? ColorType.Red : ColorType.White)
+            $"{stoneName}: {need}/{held:0}".Colored(held < need ? ColorType.Red : ColorType.White)
         );
     }
 
@@ -61,10 +59,8 @@ public static class EquipDisplay
         var kind = Equips.KindOf(equip);
         var value = equip.AttrValue[index];
         var range = $"{kind.MinAttr / AffixUnitsPerPercent}%~{kind.MaxAttr / AffixUnitsPerPercent}%";
-        return Colored(
-            $"{GearName(equip.AttrType[index])}最终伤害: +{AffixPercent(value)}% ({range})",
-            RollColor(kind, value)
-        );
+        var line = $"{GearName(equip.AttrType[index])}最终伤害: +{AffixPercent(value)}% ({range})";
+        return line.Colored(RollColor(kind, value));
     }
 
     /// <summary>How lucky a value is: a colour for each fifth of the kind's range, and red for its very top.</summary>
@@ -81,7 +77,7 @@ public static class EquipDisplay
         [
             .. (equip.FumoAttrType ?? []).Zip(
                 equip.FumoAttrValue ?? [],
-                (type, value) => Colored(AttrLines.Bonus(type, value), getColor(type, value))
+                (type, value) => AttrLines.Bonus(type, value).Colored(getColor(type, value))
             ),
         ];
 

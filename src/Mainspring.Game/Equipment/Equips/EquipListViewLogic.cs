@@ -46,7 +46,7 @@ public sealed class EquipListViewLogic : ZKUIPage
             updateComp(GameUtil.CreateComp("comp_Equip", grid_Bag).Named(equip.Guid), equip);
 
         var color = bag.Count < MaxBag ? ColorType.White : ColorType.Red;
-        transform.SetText("node_Buttons/txt_Count", Colored($"{bag.Count}/{MaxBag}", color));
+        transform.SetText("node_Buttons/txt_Count", $"{bag.Count}/{MaxBag}".Colored(color));
         transform.SetActive("node_Bag/txt_Empty", bag.Count == 0);
         showStoneCount();
     }

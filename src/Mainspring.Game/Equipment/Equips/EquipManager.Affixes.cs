@@ -1,5 +1,6 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
+using Mainspring.Game.Features;
 
 namespace Mainspring.Game.Equipment.Equips;
 
@@ -24,7 +25,7 @@ public sealed partial class EquipManager
     public void Remake(MEquip equip)
     {
         RollAffixes(equip, KindOf(equip));
-        Pay(ResourceType.Currency, DiamondId, GetRemakeCost(equip));
+        Diamonds.Spend(GetRemakeCost(equip));
         SaveAffixes(equip, CondType.EquipChongzhuCnt);
     }
 
@@ -39,7 +40,7 @@ public sealed partial class EquipManager
             if (!IsAffixLocked(equip, i) && equip.WordType[i] == (int)EquipWordType.GearDamage)
                 equip.AttrValue[i] = Roll(kind.MinAttr, kind.MaxAttr);
         }
-        Pay(ResourceType.Currency, DiamondId, GetClearCost(equip));
+        Diamonds.Spend(GetClearCost(equip));
         SaveAffixes(equip, CondType.EquipXilianCnt);
     }
 
@@ -58,7 +59,7 @@ public sealed partial class EquipManager
     /// <summary>Takes stones and raises the piece by one level.</summary>
     public void Strengthen(MEquip equip)
     {
-        Pay(ResourceType.Item, ItemId.StrengthStone, GetStrengthCost(equip));
+        PayStones(ItemId.StrengthStone, GetStrengthCost(equip));
         equip.StrengthLevel++;
         SaveAffixes(equip, CondType.EquipStrengthCnt);
     }

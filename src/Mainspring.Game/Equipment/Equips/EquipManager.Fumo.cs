@@ -54,7 +54,7 @@ public sealed partial class EquipManager
         if (attrs.Count == 0)
             return false;
 
-        Pay(ResourceType.Item, ItemId.FumoStone, GetFumoCost(level));
+        PayStones(ItemId.FumoStone, GetFumoCost(level));
         equip.FumoAttrType = [.. attrs.Select(attr => attr.AttrType)];
         equip.FumoAttrValue = [.. attrs.Select(attr => (int)attr.AttrValue)];
         Save(equip);

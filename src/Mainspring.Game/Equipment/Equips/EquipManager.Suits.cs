@@ -18,7 +18,7 @@ public sealed partial class EquipManager
     /// <summary>Takes suit stones and forges a suit onto the piece, in place of any that it had.</summary>
     public void ForgeSuit(MEquip equip, int suitId)
     {
-        Pay(ResourceType.Item, ItemId.SuitStone, GetSuitByIdAndIdx(suitId, 0).Need);
+        PayStones(ItemId.SuitStone, GetSuitByIdAndIdx(suitId, 0).Need);
         equip.SuitId = suitId;
         Save(equip);
         AttrManager.Instance.InitEquipAttr();

@@ -107,5 +107,6 @@ public sealed partial class EquipManager : Singleton<EquipManager>
         EquipPersist();
     }
 
-    private static void Pay(ResourceType type, int id, int cost) => ItemManager.Instance.Pay(new Res(type, id, cost));
+    private static void PayStones(int stoneId, int cost) =>
+        ItemManager.Instance.Pay(new Res(ResourceType.Item, stoneId, cost));
 }

@@ -30,7 +30,7 @@ public sealed class EquipOnekeyResolveViewLogic : ZKUIPage
         }
 
         var stones = pieces.Select(Equips.GetResolveYield).Aggregate((a, b) => a + b);
-        var what = EquipDisplay.Colored($"{ColorStr[quality]}装备x{pieces.Count}", (ColorType)quality);
+        var what = $"{ColorStr[quality]}装备x{pieces.Count}".Colored((ColorType)quality);
         CommonTipsViewLogic.Ask($"确定分解 {what} 吗？分解可获得{stones.Text}", Resolve);
 
         void Resolve()

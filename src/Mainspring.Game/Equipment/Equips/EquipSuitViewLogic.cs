@@ -31,7 +31,7 @@ public sealed class EquipSuitViewLogic : EquipWorkPage
         SelectId = NoSuit;
     }
 
-    private static string suitName(int id) => Colored(Equips.GetSuitsById(id)?[0].Name ?? "无", ColorType.Green);
+    private static string suitName(int id) => (Equips.GetSuitsById(id)?[0].Name ?? "无").Colored(ColorType.Green);
 
     private void showInfo(MEquip equip)
     {
@@ -65,7 +65,7 @@ public sealed class EquipSuitViewLogic : EquipWorkPage
         if (Equips.GetSuitsById(SelectId) is { } suit)
         {
             foreach (var tier in suit)
-                AddLine(tier.Idx, Colored(TierLine(tier, suit), ColorType.Green));
+                AddLine(tier.Idx, TierLine(tier, suit).Colored(ColorType.Green));
         }
         else
             AddLine(0, "选中套装后显示属性");

@@ -15,40 +15,43 @@ public sealed class ArtifactFlowTests : ArtifactTest
     [Fact]
     public void An_artifact_is_bought_inlaid_moved_to_a_second_page_and_exchanged()
     {
+        const int id = 1;
+        const int other = 2;
+        AssertBonus(0);
         Diamonds = 110;
+        Artifacts.GetMArtifactHouse().Ids = "1_3_5";
         OpenShop();
-        var id = Artifacts.GetFixedSellArtifacts()[0].Id;
         Game.Tap<ArtifactHouseViewLogic>("node_Sell/comp_Artifact1/btn_Buy");
         Game.Confirm();
         Game.Tap<ArtifactHouseViewLogic>("node_Close");
-        Assert.Equal((10, 10), (Diamonds, PowerPercent));
+        Assert.Equal([id], ShownIds);
+        AssertBonus(0.1);
 
         Act(id, "btn_Inlay");
         Assert.True(IsMarked(id));
-        AssertPowerAcrossRestart(110);
+        AssertBonus(1.1);
 
         Game.Tap<ArtifactViewLogic>("node_Btns/btn_Switch");
         Game.Tap<ArtifactPageViewLogic>("node_Pages/comp_Page5/node_Add/btn_Add");
         Game.Type<ArtifactAddPageViewLogic>("node_Tips/input_Name", "挂机");
         Game.Tap<ArtifactAddPageViewLogic>("node_Btns/btn_Sure");
         Assert.False(IsMarked(id));
-        AssertPowerAcrossRestart(10);
+        AssertBonus(0.1);
         Act(id, "btn_Inlay");
         SelectPage(1);
         Act(id, "btn_Remove");
-        Assert.Equal(10, PowerPercent);
+        AssertBonus(0.1);
         SelectPage(2);
         Assert.True(IsMarked(id));
-        AssertPowerAcrossRestart(110);
+        AssertBonus(1.1);
 
         Act(id, "btn_Remove");
         Act(id, "btn_Change");
         Game.Tap<ArtifactChangeViewLogic>("node_Btns/btn_Sure");
-        var other = 3 - id;
         Assert.Equal([$"神器{other}"], Game.TakeAward());
         Assert.True(Game.CanTap<ArtifactDetailViewLogic>("node_Btns/btn_NoHas"));
         Assert.Equal([other], ShownIds);
-        AssertPowerAcrossRestart(10);
+        AssertBonus(0.3);
         Assert.Equal((0, 1), (Diamonds, Artifacts.GetArtifactCount(other)));
     }
 
@@ -169,6 +172,22 @@ public sealed class ArtifactFlowTests : ArtifactTest
     }
 
     [Fact]
+    public void The_artifact_activity_takes_a_fifth_off_a_pack()
+    {
+        Game.Options.Tables[nameof(DataActivity)] =
+            """[{ "Id": 2, "Type": 2, "Start": "2000-1-1", "End": "2099-1-1" }]""";
+        Game.Reenter();
+        Diamonds = 640;
+        OpenShop();
+        Assert.True(Game.Node<ArtifactHouseViewLogic>("node_Award/node_Discount").IsShown);
+
+        Game.Tap<ArtifactHouseViewLogic>("node_Award/btn_RandomBuy");
+        Game.Confirm();
+
+        Assert.Equal((0, 5), (Diamonds, Artifacts.GetTotalCount()));
+    }
+
+    [Fact]
     public void Three_renewals_are_free_and_not_even_the_privilege_gives_more_than_twenty()
     {
         PlayerManager.Instance.Change(player => player.CanSkipAds = true);
@@ -257,11 +276,9 @@ public sealed class ArtifactFlowTests : ArtifactTest
         Game.Tap<ArtifactChooseViewLogic>("btn_Sure");
     }
 
-    private void AssertPowerAcrossRestart(int percent)
+    private void AssertBonus(double bonus)
     {
-        Assert.Equal(percent, PowerPercent);
-        Game.Reenter();
-        Assert.Equal(percent, PowerPercent);
+        Game.AssertLastingBonus(bonus);
         OpenTab();
     }
 }

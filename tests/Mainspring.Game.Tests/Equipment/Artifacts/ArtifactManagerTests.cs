@@ -50,6 +50,15 @@ public sealed class ArtifactManagerTests : ArtifactTest
     }
 
     [Fact]
+    public void A_grid_that_never_opens_cannot_be_bought_for_its_minus_one()
+    {
+        Assert.False(Artifacts.BuyInlayGrid(Artifacts.GetAllInlyConfig()[ClosedGrid - 1]));
+
+        Assert.Equal(0, Diamonds);
+        Assert.DoesNotContain(ClosedGrid, OpenGrids);
+    }
+
+    [Fact]
     public void An_artifact_exchanged_away_frees_its_grid_on_another_page_when_that_is_selected()
     {
         Give(3, 3);

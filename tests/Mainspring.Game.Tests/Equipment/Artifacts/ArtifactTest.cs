@@ -6,7 +6,8 @@ using Mainspring.Game.Equipment.Artifacts;
 namespace Mainspring.Game.Tests.Equipment.Artifacts;
 
 /// <summary>
-/// A game with six artifacts, two to a star. Each copy adds 10 % to the power when owned, and 100 % more when inlaid.
+/// A game with six artifacts, two to a star. Each copy adds 10 % to the power when owned, and 100 % more when inlaid;
+/// only artifact 2 differs, adding 30 % when owned. The one stage never ends.
 /// </summary>
 public abstract class ArtifactTest : IDisposable
 {
@@ -41,6 +42,7 @@ public abstract class ArtifactTest : IDisposable
         new()
         {
             [nameof(DataArtifact)] = $"[{string.Join(',', Enumerable.Range(1, 6).Select(ArtifactRow))}]",
+            [nameof(DataStage)] = Strikes.EndlessStage(),
             [nameof(DataArtifactInlay)] = """
                 [
                   { "Id": 1, "UnlockType": 1, "Unlock": "7_0" },
@@ -56,7 +58,7 @@ public abstract class ArtifactTest : IDisposable
     private static string ArtifactRow(int id) =>
         $$"""
             { "Id": {{id}}, "Star": {{(id + 1) / 2}}, "Name": "神器{{id}}", "Weight": 10,
-              "HasAttrType": 9, "HasAttrProb": -1, "HasAttrValue": 100,
+              "HasAttrType": 9, "HasAttrProb": -1, "HasAttrValue": {{(id == 2 ? 300 : 100)}},
               "InlayAttrType": 9, "InlayAttrProb": -1, "InlayAttrValue": 1000 }
             """;
 }

@@ -16,11 +16,11 @@ public sealed class EquipFlowTests : EquipTest
         var equip = WaitForOrangeDrop();
         GameUtil.AddResourceCount(DiamondId, RemakeCost);
         new ResolveYield(15, 4, 20).Grant(persist: true, notify: true);
-        AssertBonus(0);
+        Game.AssertLastingBonus(0);
 
         OpenDetail(equip);
         Game.Tap<EquipDetailViewLogic>("btn_Equip");
-        AssertBonus(0.2);
+        Game.AssertLastingBonus(0.2);
 
         OpenDetail(equip);
         Operate("btn_Strength");
@@ -30,7 +30,7 @@ public sealed class EquipFlowTests : EquipTest
             Game.Text<EquipListViewLogic>("node_Equip/grid_Equips/comp_Grid1/comp_Equip/txt_StrengthLevel")
         );
         Assert.Equal("金甲（天） +1", Game.Text<EquipDetailViewLogic>("node_Info/txt_Name"));
-        AssertBonus(0.21);
+        Game.AssertLastingBonus(0.21);
 
         OpenDetail(equip);
         Operate("btn_Remake");
@@ -40,7 +40,7 @@ public sealed class EquipFlowTests : EquipTest
             "最终伤害: +60.0% (20%~70%)",
             Game.Text<EquipDetailViewLogic>(Lines + "/grid_Attrs/comp_Attr1")
         );
-        AssertBonus(1.05);
+        Game.AssertLastingBonus(1.05);
 
         WearPieceOfSuit();
         OpenDetail(equip);
@@ -49,7 +49,7 @@ public sealed class EquipFlowTests : EquipTest
         Game.Tap<EquipSuitViewLogic>("btn_Suit");
         Game.Confirm();
         Assert.Equal("齿轮【2/3】", Game.Text<EquipDetailViewLogic>(Lines + "/grid_Suit/comp_Attr0"));
-        AssertBonus(1.05 + 0.25);
+        Game.AssertLastingBonus(1.05 + 0.25);
 
         OpenDetail(equip);
         Operate("btn_Fumo");
@@ -58,7 +58,7 @@ public sealed class EquipFlowTests : EquipTest
         Game.Random.Script(1, 1, 125);
         Game.Confirm();
         Assert.EndsWith("+12.5%", Game.Text<EquipDetailViewLogic>(Lines + "/grid_Fumo/comp_Attr0"));
-        AssertBonus(1.05 + 0.25 + 0.125);
+        Game.AssertLastingBonus(1.05 + 0.25 + 0.125);
         Assert.Equal(new ResolveYield(0, 0, 0), Stones);
 
         OpenDetail(equip);
@@ -68,10 +68,58 @@ public sealed class EquipFlowTests : EquipTest
         Game.Confirm();
         Assert.Equal("分解成功，获得强化石x14，套装石x2，附魔石x1", Game.Toasts[^1]);
         Assert.Equal("0/40", Game.Text<EquipListViewLogic>("node_Buttons/txt_Count"));
-        AssertBonus(0);
+        Game.AssertLastingBonus(0);
         Assert.Null(Equips.GetMEquip(equip.Guid));
         Assert.Equal(new ResolveYield(14, 2, 1), Stones);
         Assert.Equal(1, Counted(CondType.EquipCnt));
+    }
+
+    [Fact]
+    public void Clearing_spares_a_locked_affix_and_the_summary_adds_up_those_of_one_gear()
+    {
+        Game.Random.Script(2, 1, 1, 20000, 30000);
+        var equip = Add(Orange);
+        Equips.Wear(equip, Equips.GetEmptyGrid()!);
+        GameUtil.AddResourceCount(DiamondId, 2 * ClearCost);
+        OpenDetail(equip);
+
+        Game.Tap<EquipDetailViewLogic>(Lines + "/grid_Attrs/comp_Attr0/btn_Lock");
+        Operate("btn_Clear");
+        Game.Random.Script(65500);
+        Game.Confirm();
+        Game.AssertLastingBonus(0.855);
+
+        OpenList();
+        Game.Tap<EquipListViewLogic>("node_Equip/btn_Attr");
+        Assert.Equal(
+            $"{EquipDisplay.GearName(1)}伤害: +85.5%\n",
+            Game.Text<EquipAttrViewLogic>("node_Scroll/txt_Notice")
+        );
+        Assert.Equal(0, GameUtil.GetResourceCount(DiamondId));
+    }
+
+    [Fact]
+    public void Each_tap_on_an_auto_resolve_switch_flips_its_own_quality_for_good()
+    {
+        OpenList();
+        Game.Tap<EquipListViewLogic>("node_Buttons/btn_ResolveSetting");
+
+        foreach (var row in (int[])[1, 3, 5, 1])
+            Game.Tap<EquipAutoResolveViewLogic>($"node_Setting/comp_Quality{row}/btn_Select");
+        Game.Kill();
+        Game.Restart();
+
+        Assert.Equal([2, 4], Enumerable.Range(0, EquipManager.TopQuality + 1).Where(Equips.CheckAutoResolve));
+    }
+
+    [Fact]
+    public void An_enchantment_whose_colour_is_off_the_scale_shows_in_red()
+    {
+        RestartWith(nameof(DataFumo), """[{ "Id": 1, "Quality": 9, "Attrtype": 51, "Min": 1, "Max": 9 }]""");
+
+        var lines = EquipDisplay.FumoLines(new MEquip { FumoAttrType = [51], FumoAttrValue = [5] });
+
+        Assert.Contains(Colors[(int)ColorType.Red], Assert.Single(lines));
     }
 
     [Theory]
@@ -189,7 +237,7 @@ public sealed class EquipFlowTests : EquipTest
 
     private MEquip WaitForOrangeDrop()
     {
-        RestartWith(nameof(DataStage), StagesDropping("2"));
+        RestartWith(nameof(DataStage), Strikes.EndlessStage("2"));
         Game.Enter();
         Game.Random.Rule = (min, _) => min;
         Game.Run(EquipDropInterval + 1);
@@ -197,10 +245,12 @@ public sealed class EquipFlowTests : EquipTest
         return Assert.Single(Equips.GetAllEquips());
     }
 
+    private void OpenList() => Game.Tap<PowerViewLogic>("node_Btns/btn_EquipBag");
+
     private void OpenDetail(MEquip equip)
     {
         var position = Equips.GetMEquip(equip.Guid)!.Position;
-        Game.Tap<PowerViewLogic>("node_Btns/btn_EquipBag");
+        OpenList();
         Game.Tap<EquipListViewLogic>(
             position == EquipManager.InBag ? BagCell(equip) : $"node_Equip/grid_Equips/comp_Grid{position}/comp_Equip"
         );
@@ -210,15 +260,5 @@ public sealed class EquipFlowTests : EquipTest
     {
         Game.Tap<EquipDetailViewLogic>("btn_Operate");
         Game.Tap<EquipDetailViewLogic>("node_Operate/grid_Btns/" + button);
-    }
-
-    /// <summary>Checks a real strike, and another after the game was killed and entered again.</summary>
-    private void AssertBonus(double bonus)
-    {
-        var damage = Strikes.BasePower * (1 + bonus);
-        Assert.Equal(damage, Game.NextStrike(), tolerance: 1);
-        Game.Kill();
-        Game.Reenter();
-        Assert.Equal(damage, Game.NextStrike(), tolerance: 1);
     }
 }

@@ -36,7 +36,7 @@ public sealed class EquipManagerTests : EquipTest
     public void An_auto_resolved_drop_gives_stones_unless_the_bag_is_full()
     {
         Equips.ToggleAutoResolve(EquipManager.TopQuality);
-        RestartWith(nameof(DataStage), StagesDropping("2"));
+        RestartWith(nameof(DataStage), Strikes.EndlessStage("2"));
         for (var i = 1; i < MaxBag; i++)
             Add(Blue);
 
@@ -54,7 +54,7 @@ public sealed class EquipManagerTests : EquipTest
     [InlineData("98,99")]
     public void A_drop_list_without_a_known_kind_drops_nothing_and_logs(string ids)
     {
-        RestartWith(nameof(DataStage), StagesDropping(ids));
+        RestartWith(nameof(DataStage), Strikes.EndlessStage(ids));
         Game.ExpectsErrors = true;
 
         Equips.StageDropEquip();

@@ -32,9 +32,6 @@ public abstract class EquipTest : IDisposable
 
     protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
-    protected static string StagesDropping(string ids) =>
-        $$"""[{ "Id": 1, "Name": "废料场", "Target": "1E30", "EquipDrop": "{{ids}}" }]""";
-
     protected void RestartWith(string table, string json)
     {
         Game.Options.Tables[table] = json;
@@ -46,7 +43,7 @@ public abstract class EquipTest : IDisposable
     private static Dictionary<string, string?> Tables() =>
         new()
         {
-            [nameof(DataStage)] = StagesDropping("1,2"),
+            [nameof(DataStage)] = Strikes.EndlessStage("1,2"),
             [nameof(DataEquip)] = """
                 [
                   { "Id": 1, "Name": "铜盔", "Icon": 101, "Quality": 2, "Weight": 3, "Level": 60, "MinCnt": 1, "MaxCnt": 3, "MinAttr": 1000, "MaxAttr": 6000, "MinGear": 1, "MaxGear": 5 },

@@ -12,7 +12,7 @@ public sealed class WeaponFlowTests : IDisposable
         {
             Tables =
             {
-                [nameof(DataStage)] = """[{ "Id": 1, "Name": "废料场", "Target": "1E30", "EquipDrop": "1" }]""",
+                [nameof(DataStage)] = Strikes.EndlessStage(),
                 [nameof(DataPass)] = """[{ "Id": 1, "Award": "2_1020_2" }]""",
                 [nameof(DataWeapon)] = """
                 [{ "Id": 1, "Name": "铁剑", "AttrType1": 9, "AttrValue1": 125, "AttrType2": 51, "AttrValue2": 250,
@@ -27,13 +27,11 @@ public sealed class WeaponFlowTests : IDisposable
     [Fact]
     public void The_boxes_of_a_pass_award_yield_weapons_that_raise_the_damage_for_good()
     {
+        game.AssertLastingBonus(0);
+
         ClaimPassAward();
 
-        const double damage = Strikes.BasePower * (1 + 2 * (0.125 + 0.25));
-        Assert.Equal(damage, game.NextStrike());
-        game.Kill();
-        game.Reenter();
-        Assert.Equal(damage, game.NextStrike());
+        game.AssertLastingBonus(2 * (0.125 + 0.25));
     }
 
     [Fact]
