@@ -96,7 +96,7 @@ public sealed record Furnace : Sprite
                 0.72f - Math.Abs(x - 0.5f) - Scatter.At(i, 1) * 0.2f
             );
             var tongue = Shape.Polygon(hearth.At(x - 0.09f, 1), tip, hearth.At(x + 0.09f, 1));
-            sketch.Glow(tongue, Brush.Linear(tip, hearth.At(x, 1), Ember.Faded(0.5f), Flame.Faded(0.8f)), 2);
+            sketch.Fill(tongue, Brush.Linear(tip, hearth.At(x, 1), Ember.Faded(0.5f), Flame.Faded(0.8f)));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed record CompletedRequest
     private static readonly JsonSerializerOptions ReplyJson = new()
     {
         PropertyNameCaseInsensitive = true,
+        AllowDuplicateProperties = false,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };
 
@@ -48,11 +49,8 @@ public sealed record CompletedRequest
 
         try
         {
-            if (JsonSerializer.Deserialize<string>(Text) is { Length: > 0 } json && JsonNode.Parse(json) is { } content)
-            {
-                DropNulls(content);
-                value = content.Deserialize<T>(ReplyJson);
-            }
+            if (JsonSerializer.Deserialize<string>(Text) is { Length: > 0 } json)
+                value = Read<T>(json);
             return true;
         }
         // The last two are for a member that occurs twice and for half of a surrogate pair.
@@ -60,6 +58,17 @@ public sealed record CompletedRequest
         {
             return false;
         }
+    }
+
+    private static T? Read<T>(string json)
+    {
+        // Building the tree takes most of a frame for a full leaderboard, and is needed only to drop nulls.
+        if (!json.Contains("null"))
+            return JsonSerializer.Deserialize<T>(json, ReplyJson);
+
+        var content = JsonNode.Parse(json);
+        DropNulls(content);
+        return content is null ? default : content.Deserialize<T>(ReplyJson);
     }
 
     private static void DropNulls(JsonNode? node)
