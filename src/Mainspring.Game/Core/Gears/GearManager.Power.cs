@@ -7,7 +7,6 @@ public sealed partial class GearManager
 {
     /// <summary>What a level of strengthening adds to a gear's power without any bonus, in thousandths.</summary>
     private const int BaseStrengthGain = 100;
-    private const int FollowerMultiple = 10;
     private const float DamagePerTreeLevel = 0.1f;
 
     private MTree Tree => field ??= CacheManager.Instance.GetCache<CacheTree>().GetMTree();
@@ -33,7 +32,7 @@ public sealed partial class GearManager
             if (id != 0 && GetOwnedGear(id) is { } follower)
                 followers = (followers ?? 0) + StrengthenedPower(follower);
         }
-        return followers is { } sum ? (power + sum) * FollowerMultiple : power;
+        return followers is { } sum ? (power + sum) * GearFormula.FollowerMultiple : power;
     }
 
     /// <summary>

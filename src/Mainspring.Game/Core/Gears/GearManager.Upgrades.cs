@@ -10,15 +10,12 @@ public sealed partial class GearManager
     /// <summary>The most levels that one batch buys.</summary>
     public const int BatchSize = 50;
 
-    /// <summary>The gain of a power upgrade grows once in so many power levels.</summary>
-    private const int LevelsPerGainStep = 5;
-
     /// <summary>The price of the next upgrade. Power and speed share it, and both levels raise it.</summary>
     public List<Res> GetGearUpgradeCost(int id)
     {
         var config = dalGear[id];
         var upgrades = GetMGearById(id) is { } gear ? gear.TotalLevel() - 1 : 0;
-        var growth = Compound(config.UpgradeAdd, upgrades);
+        var growth = GearFormula.Compound(config.UpgradeAdd, upgrades);
         var discount = Attrs.GetPriceFactor(AttrType.GearUpgradeCost);
         var costs = IsSoldForDiamonds(config) ? config.UpgradeList : config.CostList;
         return [.. costs.Select(cost => cost with { Count = Math.Floor(cost.Count * 0.5 * growth * discount) })];
@@ -28,10 +25,8 @@ public sealed partial class GearManager
     public double GetPowerAdd(int id)
     {
         var config = dalGear[id];
-        var gear = RecordOf(id);
-        var growth = Compound(config.PowerAdd, gear.PowerLevel / LevelsPerGainStep);
-        var combo = gear.HasActiveSkill(SkillId.NuHou) && gear.HasActiveSkill(SkillId.ZhanZhenHusheng) ? 3 : 1;
-        return Math.Floor(config.PowerValue * 0.5 * growth * combo * (1 + Attrs.GetFraction(AttrType.GearUpgradeAdd)));
+        var bonus = Attrs.GetFraction(AttrType.GearUpgradeAdd);
+        return GearFormula.PowerGain(RecordOf(id), config.PowerValue, config.PowerAdd, bonus);
     }
 
     /// <summary>The seconds that the next speed upgrade takes off the time between two hits.</summary>
@@ -117,9 +112,6 @@ public sealed partial class GearManager
         Save(gear);
         return true;
     }
-
-    // Single precision on purpose: the prices and gains of existing saves depend on its rounding.
-    private static float Compound(int percent, int steps) => (float)Math.Pow(percent / 100f, steps);
 
     private static bool CheckCanSpeedUp(MGear gear) => gear.Speed > MGear.MinSpeed || GameUtil.Refuse("速度最小为0.02");
 

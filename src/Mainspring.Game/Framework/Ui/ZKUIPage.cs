@@ -6,6 +6,8 @@ namespace ZODidaverar.UI;
 /// </summary>
 public abstract partial class ZKUIPage
 {
+    private const float LazyRedrawSeconds = 0.1f;
+
     private readonly List<Action> releases = [];
 
     protected ZKUIPage(UIType type = UIType.Normal, UIMode mod = UIMode.DoNothing, UICollider col = UICollider.None)
@@ -82,6 +84,23 @@ public abstract partial class ZKUIPage
     {
         NotifacitionCenter.Instance.AddListener(evt, listener);
         releases.Add(() => NotifacitionCenter.Instance.RemoveListener(evt, listener));
+    }
+
+    /// <summary>Redraws after any of the events, but at most ten times a second: some come with every strike.</summary>
+    protected void RedrawLazily(Action redraw, params ReadOnlySpan<EventDefine> events)
+    {
+        var isStale = false;
+        foreach (var evt in events)
+            Listen(evt, _ => isStale = true);
+        Every(LazyRedrawSeconds, RedrawIfStale);
+
+        void RedrawIfStale()
+        {
+            if (!isStale)
+                return;
+            isStale = false;
+            redraw();
+        }
     }
 
     /// <summary>Starts a looping timer that is cancelled when the page is hidden or closed.</summary>

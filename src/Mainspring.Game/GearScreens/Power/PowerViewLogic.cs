@@ -12,8 +12,6 @@ namespace Mainspring.Game.GearScreens.Power;
 public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
 {
     private const float RefreshSeconds = 0.1f;
-    private const double TapShareOfSecond = 0.01;
-    private const double LeastTapDamage = 50;
 
     private static readonly Vector2 GearTipPosition = new(30, -40);
 
@@ -147,7 +145,7 @@ public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
 
     private void onBigGearClick()
     {
-        var damage = Math.Max(LeastTapDamage, Math.Floor(Gears.GetTotalPowerBySec() * TapShareOfSecond));
+        var damage = GearFormula.TapDamage(Gears.GetTotalPowerBySec());
         Stages.StageAddPower(damage);
 
         var gold = Math.Floor(damage * (AttrManager.Instance.GetFraction(AttrType.GearGold) + 1));

@@ -4,29 +4,20 @@ namespace Mainspring.Game.GearScreens.Skills;
 
 public sealed class GearMoreSkillViewLogic : GearServicePage
 {
-    private const float RefreshInterval = 0.1f;
-
-    private bool stale;
+    /// <summary>The template has no button for it: a further skill replaces the last instead of being refused.</summary>
+    public static void onBtnUpLimitClick() => GameUtil.ShowMessage("已达最大数量！");
 
     protected override void Awake(Node go)
     {
         go.OnClick("node_Close", Close);
         go.OnClick("node_Btns/btn_Sure", onBtnSureClick);
         go.OnClick("node_Btns/btn_Choose", onBtnChooseClick);
-        Listen(EventDefine.GearAttrUpdate, _ => stale = true);
-        Every(RefreshInterval, RefreshIfStale);
+        RedrawLazily(onLoadPage, EventDefine.GearAttrUpdate);
         onLoadPage();
-    }
-
-    private void RefreshIfStale()
-    {
-        if (stale)
-            onLoadPage();
     }
 
     private void onLoadPage()
     {
-        stale = false;
         var (cards, pieces) = Math.DivRem(Gears.GetMoreSkillCount(), SkillMoreChooseCount);
         transform.Format("node_Cost/txt_Cost", Gears.GetMoreSkillCost());
         transform.Format("node_Btns/txt_Count", cards, pieces, SkillMoreChooseCount);

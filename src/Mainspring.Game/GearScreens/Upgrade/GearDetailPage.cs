@@ -3,10 +3,6 @@ namespace Mainspring.Game.GearScreens.Upgrade;
 /// <summary>A page about one gear, which follows every change of the gears and of the player's currencies.</summary>
 public abstract class GearDetailPage : ZKUIPage
 {
-    private const float RefreshSeconds = 0.1f;
-
-    private bool isStale;
-
     protected Node node_Info => transform["node_Info"];
 
     protected Node node_Op => node_Info["node_Op"];
@@ -17,11 +13,7 @@ public abstract class GearDetailPage : ZKUIPage
     {
         go.OnClick("node_Close", Close);
         Bind();
-
-        // Both events come with every strike, so they only mark the page.
-        Listen(EventDefine.GearAttrUpdate, _ => isStale = true);
-        Listen(EventDefine.ResourceUpdate, _ => isStale = true);
-        Every(RefreshSeconds, RefillIfStale);
+        RedrawLazily(onLoadPage, EventDefine.GearAttrUpdate, EventDefine.ResourceUpdate);
         onLoadPage();
     }
 
@@ -34,7 +26,6 @@ public abstract class GearDetailPage : ZKUIPage
 
     protected void onLoadPage()
     {
-        isStale = false;
         showGearInfo();
         showSkills();
     }
@@ -44,12 +35,6 @@ public abstract class GearDetailPage : ZKUIPage
     {
         NotifacitionCenter.Instance.PushNotification(EventDefine.GearAttrUpdate, gearId);
         if (isActive())
-            onLoadPage();
-    }
-
-    private void RefillIfStale()
-    {
-        if (isStale)
             onLoadPage();
     }
 }

@@ -13,18 +13,18 @@ public sealed class ResearchViewLogic : ZKUIPage
 
     protected override void Awake(Node go)
     {
-        Info.OnClick("btn_Add", () => change(Research.RaiseNode, 1));
-        Info.OnClick("btn_MaxAdd", () => change(Research.RaiseNode, AllLevels));
-        Info.OnClick("btn_Reduce", () => change(Research.LowerNode, 1));
-        Info.OnClick("btn_MinAdd", () => change(Research.LowerNode, AllLevels));
+        Info.OnClick("btn_Add", onBtnAddClick);
+        Info.OnClick("btn_MaxAdd", onBtnMaxAddClick);
+        Info.OnClick("btn_Reduce", onBtnReduceClick);
+        Info.OnClick("btn_MinAdd", onBtnMinAddClick);
         Info.OnClick("btn_Cant", onBtnCantClick);
-        Info.OnClick("btn_Max", () => GameUtil.ShowMessage("当前科技已满级！"));
-        go.OnClick("node_Research/btn_Help", () => { });
+        Info.OnClick("btn_Max", onBtnMaxClick);
+        go.OnClick("node_Research/btn_Help", onBtnHelpClick);
         go.OnClick("node_Btns/btn_Reset", onBtnResetClick, silent: true);
         go.OnClick("node_Btns/btn_FuncExplain", () => ShowPage<FuncExplainViewLogic>(FuncExplain.Research));
-        go.OnClick("node_Btns/btn_Page", () => ShowPage<ResearchPageViewLogic>());
+        go.OnClick("node_Btns/btn_Page", onBtnPageClick);
         foreach (var node in ResearchManager.Nodes)
-            AddButton(treeOf(node.Type), onBtnPoint, $"btn_Point{node.Index}", node);
+            AddButton(TreeOf(node.Type), onBtnPoint, $"btn_Point{node.Index}", node);
 
         Listen(EventDefine.ResearchPageAdd, _ => onLoadPage());
         Listen(EventDefine.ResearchPageSelectChange, _ => onLoadPage());
@@ -32,19 +32,31 @@ public sealed class ResearchViewLogic : ZKUIPage
         onLoadPage();
     }
 
-    private Node treeOf(int type) => transform[$"node_Research/node_Point/comp_Point{type}"];
+    private static void onBtnMaxClick() => GameUtil.ShowMessage("当前科技已满级！");
+
+    // The flask beside the points only clicks.
+    private static void onBtnHelpClick() { }
+
+    private static void onBtnPageClick() => ShowPage<ResearchPageViewLogic>();
+
+    private Node TreeOf(int type) => transform[$"node_Research/node_Point/comp_Point{type}"];
 
     private void onLoadPage()
     {
-        foreach (var (type, index) in ResearchManager.Nodes)
-            updatePoint(type, index);
+        updateAllPoints();
         showInfo();
         showDetail();
     }
 
+    private void updateAllPoints()
+    {
+        foreach (var (type, index) in ResearchManager.Nodes)
+            updatePoint(type, index);
+    }
+
     private void updatePoint(int type, int index)
     {
-        var tree = treeOf(type);
+        var tree = TreeOf(type);
         var (level, max) = (Research.GetResearchLevel(type, index), Research.GetMaxLevel(type, index));
         var reachable = Research.CheckResearchCond(Research.GetNextLevelConfig(type, index));
         var label = GetText(tree, $"txt_Point{index}");
@@ -100,7 +112,15 @@ public sealed class ResearchViewLogic : ZKUIPage
         onLoadPage();
     }
 
-    private void change(Func<int, int, int, bool> operation, int levels)
+    private void onBtnAddClick() => ChangeSelected(Research.RaiseNode, 1);
+
+    private void onBtnMaxAddClick() => ChangeSelected(Research.RaiseNode, AllLevels);
+
+    private void onBtnReduceClick() => ChangeSelected(Research.LowerNode, 1);
+
+    private void onBtnMinAddClick() => ChangeSelected(Research.LowerNode, AllLevels);
+
+    private void ChangeSelected(Func<int, int, int, bool> operation, int levels)
     {
         if (selected is var (type, index) && operation(type, index, levels))
             onLoadPage();
@@ -123,10 +143,10 @@ public sealed class ResearchViewLogic : ZKUIPage
 
         AudioManager.Instance.PlayClickEffect();
         var refund = ColorManager.Instance.StringAddColor($"返回全部科技点: {spent}", ColorType.Yellow);
-        CommonTipsViewLogic.Ask($"重置当前页的科技，{refund}，确定重置吗？", reset);
+        CommonTipsViewLogic.Ask($"重置当前页的科技，{refund}，确定重置吗？", ResetPage);
     }
 
-    private void reset()
+    private void ResetPage()
     {
         Research.RefundPage();
         onLoadPage();

@@ -29,6 +29,7 @@ public sealed class SmallWorldChooseBuffViewLogic : ZKUIPage
         {
             var card = transform[$"node_Info/node_Buff/comp_Buff{index + 1}"];
             AddButton(card, compBuffClick, "", index);
+            AddButton(card, compBuffClick, "img_Icon", index);
             card.ShowBuffIcon(buff);
             card.SetText("txt_Name", buff.ColoredName());
             card.SetText("txt_Scope", buff.Only == 1 ? "指定一只怪物" : "全体怪物");
@@ -42,6 +43,7 @@ public sealed class SmallWorldChooseBuffViewLogic : ZKUIPage
         {
             var card = transform[$"node_Choose/node_Gear/comp_Gear{index + 1}"];
             AddButton(card, compGearClick, "", gear.Id);
+            AddButton(card, compGearClick, "Img_Icon", gear.Id);
             card.SetSprite("Img_Icon", Sprites.Of(IconType.Gear, gear.Id));
             card.SetText("txt_Name", World.ConfigOf(gear).Name);
             card.Format("txt_Speed", GameUtil.AutoRound(World.GetGearSpeed(gear)));

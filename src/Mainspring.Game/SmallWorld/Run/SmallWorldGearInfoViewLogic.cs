@@ -11,10 +11,10 @@ public sealed class SmallWorldGearInfoViewLogic : GearDetailPage
 
     protected override void Bind()
     {
-        node_Op.OnClick("btn_Upgrade", () => UpgradeOnce(UpgType.Power, "怪物升级成功！"));
-        node_Op.OnClick("btn_AddSpeed", () => UpgradeOnce(UpgType.Speed, "怪物提速成功！"));
-        node_Op.OnClick("btn_UpgradeMax", () => UpgradeBatch(UpgType.Power));
-        node_Op.OnClick("btn_AddSpeedMax", () => UpgradeBatch(UpgType.Speed));
+        node_Op.OnClick("btn_Upgrade", onBtnUpgradeClick);
+        node_Op.OnClick("btn_AddSpeed", onBtnAddSpeedClick);
+        node_Op.OnClick("btn_UpgradeMax", onBtnUpgradeMaxClick);
+        node_Op.OnClick("btn_AddSpeedMax", onBtnAddSpeedMaxClick);
     }
 
     protected override void showGearInfo()
@@ -41,6 +41,14 @@ public sealed class SmallWorldGearInfoViewLogic : GearDetailPage
         };
         rows.Show(Gear, slot => ShowPage<SmallWorldGearFollowViewLogic>($"{Data<int>()}_{slot}"));
     }
+
+    private void onBtnUpgradeClick() => UpgradeOnce(UpgType.Power, "怪物升级成功！");
+
+    private void onBtnAddSpeedClick() => UpgradeOnce(UpgType.Speed, "怪物提速成功！");
+
+    private void onBtnUpgradeMaxClick() => UpgradeBatch(UpgType.Power);
+
+    private void onBtnAddSpeedMaxClick() => UpgradeBatch(UpgType.Speed);
 
     private void UpgradeOnce(UpgType type, string success)
     {

@@ -7,12 +7,6 @@ namespace Mainspring.Game.SmallWorld.Run;
 // The run gears' numbers. Of the main game's bonuses only those of the weapons reach them.
 public sealed partial class SmallWorldManager
 {
-    private const int FollowerFactor = 10;
-    private const int TripleGain = 3;
-    private const int LevelsPerGrowth = 5;
-    private const double TapShare = 0.01;
-    private const double WeakestTap = 50;
-
     public List<DataSmallWorldGear> GetAllGearConfig() => dalSmallWorldGear.GetDatas();
 
     public DataSmallWorldGear? GetGearConfigById(int id) =>
@@ -47,7 +41,7 @@ public sealed partial class SmallWorldManager
             followed = true;
             followers += Math.Floor(follower.Power);
         }
-        return followed ? (power + followers) * FollowerFactor : power;
+        return followed ? (power + followers) * GearFormula.FollowerMultiple : power;
     }
 
     /// <summary>The seconds between strikes: time buffs are taken off first, then speed buffs divide.</summary>
@@ -69,10 +63,7 @@ public sealed partial class SmallWorldManager
     public double GetPowerAdd(MGear gear)
     {
         var config = ConfigOf(gear);
-        var gain = config.PowerValue * 0.5 * MathF.Pow(config.PowerAdd / 100f, gear.PowerLevel / LevelsPerGrowth);
-        if (gear.HasActiveSkill(SkillId.NuHou) && gear.HasActiveSkill(SkillId.ZhanZhenHusheng))
-            gain *= TripleGain;
-        return Math.Floor(gain * (1 + WeaponBonus(AttrType.GearUpgradeAdd)));
+        return GearFormula.PowerGain(gear, config.PowerValue, config.PowerAdd, WeaponBonus(AttrType.GearUpgradeAdd));
     }
 
     /// <summary>The seconds that the gear's next speed upgrade takes off.</summary>
@@ -84,7 +75,7 @@ public sealed partial class SmallWorldManager
     /// <summary>Strikes the stage by hand, which pays as much gold, and returns the damage.</summary>
     public double Tap()
     {
-        var damage = Math.Max(Math.Floor(GetTotalPowerBySec() * TapShare), WeakestTap);
+        var damage = GearFormula.TapDamage(GetTotalPowerBySec());
         StageAddPower(damage);
         AddSmallGold(damage);
         return damage;

@@ -10,7 +10,7 @@ public sealed partial class SmallWorldManager
     {
         var config = ConfigOf(gear);
         List<Res> cost = [.. config.UpgradeList];
-        var growth = MathF.Pow(config.UpgradeAdd / 100f, gear.TotalLevel() - 1);
+        var growth = GearFormula.Compound(config.UpgradeAdd, gear.TotalLevel() - 1);
         cost[0] = cost[0] with { Count = MathF.Floor(growth * (float)Math.Truncate(cost[0].Count)) };
         return cost;
     }

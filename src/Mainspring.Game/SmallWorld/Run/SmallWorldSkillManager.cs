@@ -73,9 +73,14 @@ public sealed partial class SmallWorldSkillManager : Singleton<SmallWorldSkillMa
         }
     }
 
-    private void HandleSkillAct(DataSkill skill, MGear holder)
+    /// <summary>Applies a skill that takes effect on being gained. So far, no gear gains one during a run.</summary>
+    public void HandleSkillGet(DataSkill skill, MGear holder) => ApplyLastingChange(SkillType.OnGet, skill, holder);
+
+    private void HandleSkillAct(DataSkill skill, MGear holder) => ApplyLastingChange(SkillType.OnAct, skill, holder);
+
+    private void ApplyLastingChange(SkillType trigger, DataSkill skill, MGear holder)
     {
-        if (skill.Type != (int)SkillType.OnAct)
+        if (skill.Type != (int)trigger)
             return;
         foreach (var target in GetGearsBySkillTarget(skill, holder))
             SkillFormula.ApplyActivation(skill, target);

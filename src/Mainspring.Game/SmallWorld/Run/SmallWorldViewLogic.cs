@@ -39,8 +39,8 @@ public sealed partial class SmallWorldViewLogic : ZKUIPage
     {
         stageTips = go["node_Stage/img_BigGear"].Require<FloatingTips>();
         BindButtons(go);
-        Listen(EventDefine.GearAttrUpdate, _ => showGears());
-        Listen(EventDefine.ResourceUpdate, _ => showResources());
+        Listen(EventDefine.GearAttrUpdate, onGearAttrUpdate);
+        Listen(EventDefine.ResourceUpdate, onUpdateResouce);
         onLoadPage();
         timer = Every(updateStageInterval / 1000, onComplete: null, onUpdate);
     }
@@ -85,6 +85,10 @@ public sealed partial class SmallWorldViewLogic : ZKUIPage
         if (checkPersistTick.IsDue(now, checkPersistInterval))
             World.SmallWorldPersist();
     }
+
+    private void onGearAttrUpdate(NotifyEvent evt) => showGears();
+
+    private void onUpdateResouce(NotifyEvent evt) => showResources();
 
     private void showStageAward()
     {

@@ -23,7 +23,7 @@ public sealed class CenterPageTests : PageTest<GearResourceViewLogic>
     }
 
     [Fact]
-    public void AnUpgradeUnlocksABuildingAndStopsAtTheTop()
+    public void An_upgrade_unlocks_a_building_and_stops_at_the_top()
     {
         Open();
         Assert.False(Game.CanTap<GearResourceViewLogic>($"{Mill}/btn_Add"));
@@ -40,7 +40,7 @@ public sealed class CenterPageTests : PageTest<GearResourceViewLogic>
     }
 
     [Fact]
-    public void HoldingHiresUpToTheCapAtRisingPrices()
+    public void Holding_hires_up_to_the_cap_at_rising_prices()
     {
         Grant(AttrType.CenterFireCost, 250);
         SetHeld(Food, 1000);
@@ -57,7 +57,7 @@ public sealed class CenterPageTests : PageTest<GearResourceViewLogic>
     }
 
     [Fact]
-    public void WorkersStayBetweenNoneAndThoseHired()
+    public void Workers_stay_between_none_and_those_hired()
     {
         CondManager.Instance.AddCondCount(CondType.CenterUpgradeCnt, 1);
         Open();
@@ -77,7 +77,7 @@ public sealed class CenterPageTests : PageTest<GearResourceViewLogic>
     }
 
     [Fact]
-    public void RowsShowNetOutputAndFollowProduction()
+    public void Rows_show_net_output_and_follow_production()
     {
         Grant(AttrType.CenterOutput, 500);
         Gears.AssignWorkers(1, 3);

@@ -9,7 +9,7 @@ namespace Mainspring.Game.Tests.GearScreens.Hub;
 public sealed class HubGateTests
 {
     [Fact]
-    public void TheSmallWorldOpensAtStageThirty()
+    public void The_small_world_opens_at_stage_thirty()
     {
         using var game = HeadlessGame.Playing();
         game.GoToTab("btn_Gear");
@@ -27,7 +27,7 @@ public sealed class HubGateTests
     [Theory]
     [InlineData(1e8, false)]
     [InlineData(1e8 + 1, true)]
-    public void TheBossOpensAboveAHundredMillion(double bestGear, bool opens)
+    public void The_boss_opens_above_a_hundred_million(double bestGear, bool opens)
     {
         using var game = HeadlessGame.Playing();
         PlayerManager.Instance.Change(player => player.MaxGear = bestGear);

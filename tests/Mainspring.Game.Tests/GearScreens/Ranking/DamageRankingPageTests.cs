@@ -13,7 +13,7 @@ public sealed class DamageRankingPageTests : PageTest<GearPowerRankViewLogic>
     }
 
     [Fact]
-    public void RowsAppearAndSwapWithinASecond()
+    public void Rows_appear_and_swap_within_a_second()
     {
         Assert.Empty(Control(List).Children);
         Gears.RankAddGearPower(1, 200);
@@ -29,7 +29,7 @@ public sealed class DamageRankingPageTests : PageTest<GearPowerRankViewLogic>
     [Theory]
     [InlineData(false, "截图成功！")]
     [InlineData(true, "截图失败！")]
-    public void TheCameraReportsWhetherThePictureWasWritten(bool folderIsBlocked, string toast)
+    public void The_camera_reports_whether_the_picture_was_written(bool folderIsBlocked, string toast)
     {
         Game.ExpectsErrors = folderIsBlocked;
         if (folderIsBlocked)

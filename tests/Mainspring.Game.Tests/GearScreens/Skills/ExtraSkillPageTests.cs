@@ -10,7 +10,7 @@ public sealed class ExtraSkillPageTests : PageTest<GearMoreSkillViewLogic>
     public ExtraSkillPageTests() => Start(SkillRow(1, level: 30, weight: 100), SkillRow(2, weight: 0));
 
     [Fact]
-    public void ADrawShowsTheSkillWithItsLoweredLevelAndEarnsAPiece()
+    public void A_draw_shows_the_skill_with_its_lowered_level_and_earns_a_piece()
     {
         Grant(AttrType.SkillStudyCost, 5999);
         Grant(AttrType.SkillActLevel, 4000);
@@ -27,7 +27,7 @@ public sealed class ExtraSkillPageTests : PageTest<GearMoreSkillViewLogic>
     }
 
     [Fact]
-    public void AChoiceNeedsAPickAndAWholeCard()
+    public void A_choice_needs_a_pick_and_a_whole_card()
     {
         SetHeld(ItemId.SkillCard, 39);
         Open(1);
@@ -44,7 +44,7 @@ public sealed class ExtraSkillPageTests : PageTest<GearMoreSkillViewLogic>
     }
 
     [Fact]
-    public void AChoiceReplacesTheExtraSkillAndIsSaved()
+    public void A_choice_replaces_the_extra_skill_and_is_saved()
     {
         SetHeld(ItemId.SkillCard, 41);
         Open(1);

@@ -5,7 +5,7 @@ namespace Mainspring.Game.Tests.GearScreens.Skills;
 public sealed class SkillActivationPageTests : PageTest<GearSkillActViewLogic>
 {
     [Fact]
-    public void SellsEveryInactiveSlotOnce()
+    public void The_page_sells_every_inactive_slot_once()
     {
         Start(GearRow(1, skills: "1,2,99"), SkillRow(1), SkillRow(2, level: 50));
         Open(1);

@@ -5,7 +5,7 @@ namespace Mainspring.Game.Tests.GearScreens.Skills;
 public sealed class SkillListPageTests : PageTest<GearSkillListViewLogic>
 {
     [Fact]
-    public void ListsOnlyTheSkillsThatAGearOfTheMainGameCanHave()
+    public void The_list_holds_only_the_skills_that_a_gear_of_the_main_game_can_have()
     {
         Start(GearRow(1, skills: "1,99"), SkillRow(1, weight: 10), SkillRow(2, weight: 10), SkillRow(101));
         Open();

@@ -20,7 +20,7 @@ public sealed class FollowerPageTests : PageTest<GearFollowViewLogic>
     private static int DeveloperCount => CondManager.Instance.GetCondCount((int)CondType.LongKaifazhe, 1);
 
     [Fact]
-    public void AttachesAFreeGearOnceAndSavesIt()
+    public void The_page_attaches_a_free_gear_once_and_saves_it()
     {
         Open("2_1");
         Assert.Equal(["comp_1", "comp_37"], Listed);
@@ -36,7 +36,7 @@ public sealed class FollowerPageTests : PageTest<GearFollowViewLogic>
     }
 
     [Fact]
-    public void AReplacedFollowerIsFreeAgain()
+    public void A_replaced_follower_is_free_again()
     {
         Gear(2).FollowIds = [0, KaifazheId, 0];
         Open("2_1");
@@ -53,7 +53,7 @@ public sealed class FollowerPageTests : PageTest<GearFollowViewLogic>
     }
 
     [Fact]
-    public void ASlotAddedLaterLengthensTheFollowers()
+    public void A_slot_added_later_lengthens_the_followers()
     {
         Gear(3).FollowIds = [KaifazheId];
         Gears.SetExtraSkill(Gear(3), SkillId.Long);

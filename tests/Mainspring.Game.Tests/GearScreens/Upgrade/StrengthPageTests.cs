@@ -6,7 +6,7 @@ namespace Mainspring.Game.Tests.GearScreens.Upgrade;
 public sealed class StrengthPageTests : PageTest<GearStrengthViewLogic>
 {
     [Fact]
-    public void SellsThreeLevelsAndCountsThemDown()
+    public void The_page_sells_three_levels_and_counts_them_down()
     {
         Start();
         Grant(AttrType.GearStrengthen, 155);

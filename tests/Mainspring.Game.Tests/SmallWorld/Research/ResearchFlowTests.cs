@@ -1,3 +1,5 @@
+using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Stages;
 using Mainspring.Game.SmallWorld.Research;
 
 namespace Mainspring.Game.Tests.SmallWorld.Research;
@@ -72,9 +74,20 @@ public sealed class ResearchFlowTests : ResearchTest
 
     private void Select(int index) => Tap($"node_Research/node_Point/comp_Point1/btn_Point{index}");
 
+    /// <summary>Waits for the next hit, and answers what it took off the stage.</summary>
+    private double NextHit()
+    {
+        var stage = StageManager.Instance.GetMStage();
+        stage.CurProg = 0;
+        for (var frame = 0; frame < 1000 && stage.CurProg == 0; frame++)
+            Game.Step();
+        return stage.CurProg;
+    }
+
     private void AssertFirstNode(int level)
     {
-        Assert.Equal(level * 50, PowerPercent);
+        var power = GearManager.Instance.OwnedGears.Single().Power;
+        Assert.Equal(Math.Floor(power * (1 + level * 0.5)), NextHit());
         Assert.Equal($"{level}/4", Game.Text<ResearchViewLogic>("node_Research/node_Point/comp_Point1/txt_Point1"));
         Assert.Equal($"节点1 [{level}/4 ]", Game.Text<ResearchViewLogic>(Info + "txt_Name"));
         Assert.Equal($"拥有科技点: {5 - level}", Game.Text<ResearchViewLogic>("node_Research/txt_PointCount"));

@@ -23,8 +23,6 @@ public abstract class ResearchTest : IDisposable
 
     protected static ResearchManager Research => ResearchManager.Instance;
 
-    protected static int PowerPercent => (int)MathF.Round(PowerManager.Instance.GetPowerAdd() * 100);
-
     public void Dispose() => Game.Dispose();
 
     protected static void GivePoints(int count) =>
@@ -40,11 +38,13 @@ public abstract class ResearchTest : IDisposable
             (1, 4) => AttrType.ResearchPoint,
             _ => AttrManager.GearDamageAttr(type * 10 + index),
         };
+        var value = level * 500;
         return $$"""
             { "Id": {{type}}{{index}}{{level}}, "Type": {{type}}, "Index": {{index}}, "Level": {{level}}, "Name": "节点{{index}}",
               "Desc": "提高{0}", "NextDesc": "{{level * 50}}%", "Cond": "{{(index == 2 ? "1_3" : "-1")}}",
-              "Cost": {{(index == 3 ? level : 1)}}, "AttrType": {{(int)attribute}}, "AttrValue": {{level
-                * 500}}, "AttrProb": -1 }
+              "Cost": {{(
+                index == 3 ? level : 1
+            )}}, "AttrType": {{(int)attribute}}, "AttrValue": {{value}}, "AttrProb": -1 }
             """;
     }
 }

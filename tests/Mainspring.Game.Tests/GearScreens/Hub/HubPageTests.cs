@@ -3,10 +3,10 @@ using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Game.Tests.GearScreens.Hub;
 
-public sealed class GearViewLogicTests : GearPageTest
+public sealed class HubPageTests : GearPageTest
 {
     [Fact]
-    public void BuyingAGearRedrawsItsCellAndTheCount()
+    public void Buying_a_gear_redraws_its_cell_and_the_count()
     {
         Enter(gold: 100);
         Game.GoToTab("btn_Gear");
@@ -21,7 +21,7 @@ public sealed class GearViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ACellOpensThePageThatFitsItsGear()
+    public void A_cell_opens_the_page_that_fits_its_gear()
     {
         Enter(gold: 0);
         Own(KaifazheId);
@@ -35,7 +35,7 @@ public sealed class GearViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void AChangeOfAGearWithoutACellIsIgnored()
+    public void A_change_of_a_gear_without_a_cell_is_ignored()
     {
         Enter(gold: 0);
         Game.GoToTab("btn_Gear");
@@ -47,7 +47,7 @@ public sealed class GearViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void TheHandbookReachesItsLastTipAndCountsTheClick()
+    public void The_handbook_reaches_its_last_tip_and_counts_the_click()
     {
         Enter(gold: 0);
         Game.GoToTab("btn_Gear");

@@ -2,10 +2,10 @@ using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Game.Tests.GearScreens.Upgrade;
 
-public sealed class GearInfoViewLogicTests : GearPageTest
+public sealed class DeveloperGearPageTests : GearPageTest
 {
     [Fact]
-    public void PaidUpgradesAndTapsOnASkillsNameAreCounted()
+    public void Paid_upgrades_and_taps_on_a_skills_name_are_counted()
     {
         Enter(gold: 100);
         Own(KaifazheId);

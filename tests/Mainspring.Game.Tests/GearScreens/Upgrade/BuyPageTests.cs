@@ -3,12 +3,12 @@ using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Game.Tests.GearScreens.Upgrade;
 
-public sealed class GearBuyViewLogicTests : GearPageTest
+public sealed class BuyPageTests : GearPageTest
 {
     private const string FirstCost = "node_Info/grid_Buy/node_cost";
 
     [Fact]
-    public void APurchaseLeadsToTheGearsOwnPageAndIsKept()
+    public void A_purchase_leads_to_the_gears_own_page_and_is_kept()
     {
         Enter(gold: 130);
         Game.Show<GearBuyViewLogic>(KaifazheId);
@@ -22,7 +22,7 @@ public sealed class GearBuyViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ARefusedPurchaseLeavesThePageOpen()
+    public void A_refused_purchase_leaves_the_page_open()
     {
         Enter(gold: 100, SlowGear(2, cond: "7_5"));
         Game.Show<GearBuyViewLogic>(2);
@@ -34,7 +34,7 @@ public sealed class GearBuyViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ThePriceFollowsThePurse()
+    public void The_price_follows_the_purse()
     {
         Enter(gold: 100);
         Game.Show<GearBuyViewLogic>(2);
@@ -47,7 +47,7 @@ public sealed class GearBuyViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void OnlyAnItemsIconTellsWhereItComesFrom()
+    public void Only_an_items_icon_tells_where_it_comes_from()
     {
         Enter(gold: 0, SlowGear(2, cost: $"2_{ItemId.FirstBook}_5"));
         Game.Show<GearBuyViewLogic>(2);
@@ -60,7 +60,7 @@ public sealed class GearBuyViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ArrowsStopAtTheLastGearAndLeaveForAnOwnedOne()
+    public void Arrows_stop_at_the_last_gear_and_leave_for_an_owned_one()
     {
         Enter(gold: 0);
         Own(KaifazheId);
@@ -77,7 +77,7 @@ public sealed class GearBuyViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void AnExtraSkillFromBeforeARestartIsListedAtItsFullLevel()
+    public void An_extra_skill_from_before_a_restart_is_listed_at_its_full_level()
     {
         Enter(gold: 0, SkillRow(70, level: 20));
         Gears.SetExtraSkill(Own(2), 70);

@@ -4,7 +4,7 @@ using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Game.Tests.GearScreens.Upgrade;
 
-public sealed class GearUpgradeViewLogicTests : GearPageTest
+public sealed class UpgradePageTests : GearPageTest
 {
     private const string Skill = "node_Scroll/grid_Content/comp_skill";
 
@@ -14,7 +14,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     [InlineData("btn_AddSpeed", 0.35, 1, 4)]
     [InlineData("btn_UpgradeMax", 0, 51, 1)]
     [InlineData("btn_AddSpeedMax", 0, 1, 51)]
-    public void TapsHoldsAndBatchesBuyLevels(string button, double seconds, int powerLevel, int speedLevel)
+    public void Taps_holds_and_batches_buy_levels(string button, double seconds, int powerLevel, int speedLevel)
     {
         Enter(gold: 10_000);
         Game.Show<GearUpgradeViewLogic>(1);
@@ -29,7 +29,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ABatchThatRunsShortKeepsItsStepsAndIsAnnouncedOnce()
+    public void A_batch_that_runs_short_keeps_its_steps_and_is_announced_once()
     {
         Enter(gold: 10_000, SlowGear(1, skills: "70", cost: $"1_1_100,2_{ItemId.FirstBook}_4"), SkillRow(70, level: 3));
         Items.AddItemCount(ResourceType.Item, ItemId.FirstBook, 7);
@@ -48,7 +48,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ABatchChargesAnItemCostBeyondTheRangeOfIntegersInFull()
+    public void A_batch_charges_an_item_cost_beyond_the_range_of_integers_in_full()
     {
         Enter(gold: 0, SlowGear(1, cost: $"2_{ItemId.FirstBook}_6000000000"));
         Items.AddItemCount(ResourceType.Item, ItemId.FirstBook, 7e9);
@@ -60,7 +60,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ABatchCannotAffordACostThatIsNotANumber()
+    public void A_batch_cannot_afford_a_cost_that_is_not_a_number()
     {
         // A price of nothing, times a growth that has overflowed.
         Enter(gold: 100, GearRow(1, speed: 100_000, cost: "1_1_0"));
@@ -75,7 +75,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     [Theory]
     [InlineData("btn_AddSpeed", "金币不足！")]
     [InlineData("btn_AddSpeedMax", "速度最小为0.02")]
-    public void OnlyABatchTestsTheLeastIntervalBeforeThePrice(string button, string toast)
+    public void Only_a_batch_tests_the_least_interval_before_the_price(string button, string toast)
     {
         Enter(gold: 0);
         Gear(1).Speed = MGear.MinSpeed;
@@ -87,7 +87,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void ArrowsSkipTheDeveloperGearAndLeaveForOneNotOwned()
+    public void Arrows_skip_the_developer_gear_and_leave_for_one_not_owned()
     {
         Enter(gold: 0);
         Array.ForEach([36, KaifazheId, 38, LastGear], Gears.AddGear);
@@ -113,7 +113,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void AnArrowLeavesNoRowOfTheGearBefore()
+    public void An_arrow_leaves_no_row_of_the_gear_before()
     {
         Enter(gold: 0, SlowGear(2, skills: "99,99,99,99,99,99", cost: $"1_1_100,2_{ItemId.FirstBook}_4"));
         Own(2);
@@ -126,7 +126,7 @@ public sealed class GearUpgradeViewLogicTests : GearPageTest
     }
 
     [Fact]
-    public void TheFollowerSkillTellsItsStateAndOpensItsPageOnceActive()
+    public void The_follower_skill_tells_its_state_and_opens_its_page_once_active()
     {
         Enter(gold: 10_000, SlowGear(1, skills: $"99,{SkillId.Long}"), SkillRow(SkillId.Long, level: 20));
         Grant(AttrType.SkillActLevel, 2500);
