@@ -30,6 +30,7 @@ public sealed class ContentCheckTests
     [InlineData("DataFumo", 3, "Min", "1", "its range overlaps that of row 1")]
     [InlineData("DataArtifactInlay", 3, "Unlock", "\"7_5\"", "a grid that is open from the start cannot wait")]
     [InlineData("DataAchieve", 3, "Level", "3", "types must run 1, 2, 3")]
+    [InlineData("DataAchieve", 3, "Cond", "\"2_99\"", "gear 99 does not exist")]
     [InlineData("DataActivity", 6, "End", "\"2027-2-6\"", "it overlaps another login event")]
     [InlineData("DataShop", 10, "CostType", "1", "the price must be in diamonds")]
     public void A_fault_is_reported_with_its_file_and_line(

@@ -1,10 +1,12 @@
+using Mainspring.Game.Features.Activities;
+
 namespace Mainspring.Tools.Check;
 
 /// <summary>The dated events and the rebate's tiers.</summary>
 internal sealed class ActivityRules : ContentRules
 {
-    private const int MostLoginGifts = 7;
-    private const int MostTierAwards = 4;
+    private const int MostLoginGifts = NewYearView.Days;
+    private const int MostTierAwards = DiamondReturnView.AwardSlots;
 
     protected override void Check()
     {

@@ -104,7 +104,11 @@ internal abstract partial class ContentRules
             && Enum.IsDefined((CondType)type)
             && int.TryParse(valueText, out var value)
         )
+        {
+            if ((CondType)type == CondType.HasGearId)
+                Reference<DataGear>(row, value);
             return ((CondType)type, value);
+        }
 
         Content.Report(row, $"{Field(name)} \"{text}\" is not a known counter and a 32-bit value");
         return null;

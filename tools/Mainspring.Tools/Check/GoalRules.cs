@@ -20,7 +20,7 @@ internal sealed class GoalRules : ContentRules
     {
         RequireNumbered<DataMainTask>();
         foreach (var task in Rows<DataMainTask>())
-            CheckGoal(task, task.Desc, task.Cond, task.Award);
+            CheckGoal(task, task.Name, task.Desc, task.Cond, task.Award);
     }
 
     private void CheckAchievements()
@@ -49,8 +49,7 @@ internal sealed class GoalRules : ContentRules
         RequireRows<DataEgg>(StrikeCountingEgg);
         foreach (var egg in Rows<DataEgg>())
         {
-            RequireText(egg, egg.Name);
-            CheckGoal(egg, egg.Desc, egg.Cond, egg.Award);
+            CheckGoal(egg, egg.Name, egg.Desc, egg.Cond, egg.Award);
             Condition(egg, egg.Unlock, allowNone: true);
         }
     }
@@ -68,11 +67,11 @@ internal sealed class GoalRules : ContentRules
         }
     }
 
-    private void CheckGoal(BaseMdl row, string desc, string cond, string award)
+    private void CheckGoal(BaseMdl row, string name, string desc, string cond, string award)
     {
+        RequireText(row, name, "Name");
         RequireText(row, desc, "Desc");
         Resources(row, award, "Award");
-        if (Condition(row, cond, allowNone: false, "Cond") is (CondType.HasGearId, var gear))
-            Reference<DataGear>(row, gear);
+        Condition(row, cond, allowNone: false, "Cond");
     }
 }

@@ -1,11 +1,10 @@
+using Mainspring.Game.Features.Shop;
+
 namespace Mainspring.Tools.Check;
 
 /// <summary>The shop and the diamond bank.</summary>
 internal sealed class ShopRules : ContentRules
 {
-    private const int RechargeTab = 1;
-    private const int Tabs = 3;
-
     protected override void Check()
     {
         foreach (var entry in Rows<DataShop>())
@@ -28,7 +27,7 @@ internal sealed class ShopRules : ContentRules
 
     private void CheckEntry(DataShop entry)
     {
-        RequireRange(entry, entry.Type, 1, Tabs);
+        RequireRange(entry, entry.Type, 1, ShopView.Tabs);
         RequireText(entry, entry.Name);
         RequireText(entry, entry.Desc);
         Require(entry, entry.Limit is -1 or > 0, "Limit must be -1 or above 0");
@@ -45,7 +44,7 @@ internal sealed class ShopRules : ContentRules
             "the privilege is sold alone, as 2_2008_1"
         );
 
-        if (entry.Type == RechargeTab)
+        if (entry.Type == ShopOffer.RechargeTab)
         {
             Reference<DataRecharge>(entry, entry.CostCnt);
             RequireIcon(entry, IconType.Recharge, entry.CostCnt);

@@ -80,6 +80,8 @@ public sealed class GameViewLogic() : ZKUIPage(mod: UIMode.HideOther)
         ArtifactManager.Instance.CheckInlayGridUnlock();
         checkLogin();
         InitRedPoint();
+        // The power page drew its dots before the new day began.
+        RedPointManager.Instance.UpdatePowerRedPoint();
         ArtifactManager.Instance.CheckArtifactRemove();
         refreshEquips();
     }
@@ -108,7 +110,11 @@ public sealed class GameViewLogic() : ZKUIPage(mod: UIMode.HideOther)
         tab.Show();
     }
 
-    private void ShowDot(MenuTab tab, bool lit) => node_Menu.ShowDot(tab.Button, lit, DotPosition);
+    private void ShowDot(MenuTab tab, bool lit)
+    {
+        if (gameObject is not null)
+            node_Menu.ShowDot(tab.Button, lit, DotPosition);
+    }
 
     private sealed record MenuTab(string Button, string Page, Action Show)
     {

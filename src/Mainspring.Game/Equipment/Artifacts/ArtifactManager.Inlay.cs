@@ -101,6 +101,7 @@ public sealed partial class ArtifactManager
             cacheArtifactInlay.AddArtifactInlay(page, id);
         ArtifactInlayPersist();
         NotifacitionCenter.Instance.PushNotification(EventDefine.ArtifactGridChange, 0);
+        RedPointManager.Instance.UpdateMainRedPoint();
     }
 
     /// <summary>Frees the grids, on every page, whose artifact has been exchanged away.</summary>

@@ -9,6 +9,9 @@ public sealed class CdkViewLogic() : ZKUIPage(col: UICollider.WithBg)
     private const string Accepted = "ok_";
     private const string AlreadyUsed = "此兑换码已经使用过啦！";
 
+    /// <summary>Boxes are opened and shown one by one, so a server that granted millions would stall the game.</summary>
+    private const int MostBoxes = 1000;
+
     private static CachePlayer cachePlayer => CacheManager.Instance.GetCache<CachePlayer>();
 
     private InputField input_Cdk => transform.Field("node_Info/input_Cdk");
@@ -41,9 +44,14 @@ public sealed class CdkViewLogic() : ZKUIPage(col: UICollider.WithBg)
     // An id that the tables lack must not get into the save, and a gift takes nothing away.
     private static bool IsGift(Res res) =>
         res.Count > 0
+        && (res.Count <= MostBoxes || !IsBox(res))
         && GameUtil.GetResName(
             res.Type == (int)ResourceType.Recharge ? res with { Type = (int)ResourceType.Item } : res
         ) != "";
+
+    private static bool IsBox(Res res) =>
+        res.Type == (int)ResourceType.Item
+        && (ItemId.IsArtifactBox(res.ID) || res.ID is ItemId.WeaponBox or ItemId.EquipBox);
 
     private static string ReadRefusal(string reply) =>
         reply.Contains("error") && reply.Split('_') is [_, { Length: > 0 } reason, ..] ? reason : "兑换失败！";

@@ -13,10 +13,8 @@ public static class OneKeyClaim
         List<Res> rewards = [];
         foreach (var offer in FreeDiamondOffer.All)
         {
-            if (
-                offer.Type is not (GetDiamondType.Ads or GetDiamondType.Turnable)
-                || offer.UseAll() is not (> 0 and var uses)
-            )
+            var uses = offer.Type is GetDiamondType.Ads or GetDiamondType.Turnable ? offer.UseAll() : 0;
+            if (uses == 0)
                 continue;
 
             CondManager.Instance.AddCondCount(CondType.PlayAdsCnt, uses);

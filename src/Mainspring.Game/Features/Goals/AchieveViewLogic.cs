@@ -27,7 +27,7 @@ public sealed class AchieveViewLogic() : ZKUIPage(col: UICollider.WithBg)
         comp.SetSprite("img_Icon", Sprites.Other($"achieve_icon_{ladder.Type}"));
         comp.SetText("txt_Name", level.Name);
         comp.Format("txt_Cond", level.Desc, count);
-        comp.SetFill("img_Progress", (double)count / target);
+        comp.SetFill("img_Progress", ladder.IsFinished ? 1 : (double)count / target);
 
         var buttons = comp["node_Btns"];
         buttons.SetText("txt_Count", $"{level.Award}");

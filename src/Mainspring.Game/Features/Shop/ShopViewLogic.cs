@@ -1,6 +1,6 @@
 namespace Mainspring.Game.Features.Shop;
 
-/// <summary>The shop's recharge products as a dialog. No button leads here yet.</summary>
+/// <summary>The shop's recharge products as a dialog. No button leads here.</summary>
 public sealed class ShopViewLogic() : ShopPage(ShopOffer.RechargeTab)
 {
     protected override void Awake(Node go)

@@ -4,6 +4,7 @@ using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Features.Goals;
+using Mainspring.Game.Features.RedPoints;
 using Mainspring.Game.GearScreens.Upgrade;
 
 namespace Mainspring.Game.GearScreens.Power;
@@ -174,7 +175,11 @@ public sealed partial class PowerViewLogic() : ZKUIPage(col: UICollider.WithBg)
         showPowerSpeed();
     }
 
-    private void onMainTaskChange(NotifyEvent evt) => showMainTaskProg();
+    private void onMainTaskChange(NotifyEvent evt)
+    {
+        showMainTaskProg();
+        RedPointManager.Instance.UpdatePowerPageAndTab();
+    }
 
     private void onStagePass(NotifyEvent evt) => timer?.Resume();
 

@@ -39,6 +39,7 @@ public sealed class GiftCodeTests : OnlineTest
     [InlineData("ok_", "兑换失败！")]
     [InlineData("ok_1_2_100,1_2", "兑换失败！")]
     [InlineData("ok_1_2_-100", "兑换失败！")]
+    [InlineData("ok_2_1013_2000000000", "兑换失败！")]
     [InlineData("ok_1_2_100,3_99999_1", "兑换失败！")]
     public void Anything_but_a_sound_reward_leaves_the_code_unused(string reply, string toast)
     {

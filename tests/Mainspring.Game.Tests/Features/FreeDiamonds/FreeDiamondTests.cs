@@ -35,6 +35,25 @@ public sealed class FreeDiamondTests : RewardTest
         AssertDiamonds(30, Game.WatchAdvert);
     }
 
+    [Theory]
+    [InlineData(2, 7, 32, 3)]
+    [InlineData(500, 15, 300, 12)]
+    public void Attributes_add_uses_and_diamonds_up_to_their_caps(int bonus, int adverts, int diamonds, int spins)
+    {
+        const string weapon = """
+            [{"Id":1,"AttrType1":44,"AttrValue1":1000,"AttrType2":45,"AttrValue2":1000,
+              "AttrType3":46,"AttrValue3":1000,"AttrType4":9,"AttrValue4":1}]
+            """;
+        Game.Options = Game.Options with { Tables = new(Game.Options.Tables) { ["DataWeapon"] = weapon } };
+        ComeBack();
+        Give($"9_1_{bonus}");
+
+        OpenFromPower("btn_GetDiamond");
+        Assert.Equal($"今日次数: {adverts}/{adverts}", Game.Text<GetDiamondViewLogic>($"{Advert}/txt_Count"));
+        Assert.Equal($"今日次数: {spins}/{spins}", Game.Text<GetDiamondViewLogic>($"{Wheel}/txt_Count"));
+        Claim<GetDiamondViewLogic>($"{Advert}/btn_Get", diamonds);
+    }
+
     [Fact]
     public void Stored_spins_are_used_before_the_days_own()
     {

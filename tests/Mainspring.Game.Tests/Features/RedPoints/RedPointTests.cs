@@ -6,12 +6,14 @@ using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Artifacts;
 using Mainspring.Game.Equipment.Equips;
 using Mainspring.Game.Features.Bank;
+using Mainspring.Game.Features.Boss;
 using Mainspring.Game.Features.Eggs;
 using Mainspring.Game.Features.FreeDiamonds;
 using Mainspring.Game.Features.Goals;
 using Mainspring.Game.Features.RedPoints;
 using Mainspring.Game.Features.SignIn;
 using Mainspring.Game.Features.Tree;
+using Mainspring.Game.GearScreens.Center;
 using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.GearScreens.Power;
 using Mainspring.Game.SmallWorld.Research;
@@ -58,8 +60,21 @@ public sealed class RedPointTests : RewardTest
         AssertPowerDots();
 
         EquipManager.Instance.AddEquip(EquipManager.Instance.dalEquip.All[0].Id);
-        RedPointManager.Instance.UpdatePowerPageAndTab();
         AssertPowerDots("btn_EquipBag");
+
+        Game.Restart(TimeSpan.FromDays(1));
+        // No time away, whose equipment drops would redraw the dots by themselves.
+        CacheManager.Instance.GetCache<CachePlayer>().SetTick(GameUtil.NowTick());
+        Game.Enter();
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond", "btn_EquipBag");
+    }
+
+    [Fact]
+    public void The_main_tasks_dot_lights_as_soon_as_its_counter_arrives()
+    {
+        Assert.False(IsLit<PowerViewLogic>("btn_MainTask"));
+        CondManager.Instance.AddCondCount(CondType.ShareGameCnt, 1);
+        Assert.True(IsLit<PowerViewLogic>("btn_MainTask"));
     }
 
     [Fact]
@@ -103,7 +118,10 @@ public sealed class RedPointTests : RewardTest
         RedPointManager.Instance.UpdateGearRedPoint();
         AssertHubDots("btn_Boss", "btn_SmallWorld");
 
-        CacheManager.Instance.GetCache<CacheBoss>().GetMBoss().AtkCount = 1;
+        Game.Tap<GearViewLogic>("node_Btns/btn_Boss");
+        Game.Tap<BossViewLogic>("node_Add/btn_Atk");
+        AssertHubDots("btn_SmallWorld");
+
         var daily = DataManager.Instance.GetDal<DalSmallWorld>().All.Last(stage => stage.AwardDaliy != "-1");
         CacheManager.Instance.GetCache<CacheSmallWorldDaily>().AddAward(daily.Id);
         RedPointManager.Instance.UpdateGearRedPoint();
@@ -117,8 +135,13 @@ public sealed class RedPointTests : RewardTest
         var hire = gears.GetCenterHireCost();
         ItemManager.Instance.AddItemCount(hire with { Count = hire.Count - 1 });
         Assert.False(Checks.CheckGearCenter());
+        ItemManager.Instance.AddItemCount(hire with { Count = 1 });
+        OpenFromHub("btn_ResourceCenter");
+        AssertHubDots("btn_ResourceCenter");
+        Game.Tap<GearResourceViewLogic>("node_Resource/node_Person/btn_Fire");
+        AssertHubDots();
+
         ItemManager.Instance.AddItemCount(hire with { Count = 1e6 });
-        Assert.True(Checks.CheckGearCenter());
         gears.GetMCenter().Person = gears.GetCenterMaxPerson();
         Assert.False(Checks.CheckGearCenter());
 
@@ -173,6 +196,8 @@ public sealed class RedPointTests : RewardTest
         }
         artifacts.AddArtifact(50, 1);
         Assert.False(Checks.CheckMainArtifact());
+        artifacts.UnlockInalyGrid(artifacts.GetAllInlyConfig().First(row => row.IsForSale).Id);
+        Assert.True(IsLit<GameViewLogic>("btn_Artifact"));
 
         var research = ResearchManager.Instance;
         Give("2_1012_1");
