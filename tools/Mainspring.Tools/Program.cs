@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
+using Mainspring.Tools.Stress;
 
 var root = new RootCommand("Tools for making Mainspring.");
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
+root.Subcommands.Add(MonkeyCommand.Create());
 return root.Parse(args).Invoke();

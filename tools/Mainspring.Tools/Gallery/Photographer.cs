@@ -11,11 +11,12 @@ internal sealed class Photographer(string folder, int width, int height)
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
             .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
 
-    public static IEnumerable<Type> PagesWithoutShot =>
+    public static IEnumerable<Type> AllPages =>
         typeof(ZKUIPage)
             .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ZKUIPage)))
-            .Except(AllShots.Select(shot => shot.Page));
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ZKUIPage)));
+
+    public static IEnumerable<Type> PagesWithoutShot => AllPages.Except(AllShots.Select(shot => shot.Page));
 
     /// <summary>Writes the picture, and returns a sentence for each flaw in it.</summary>
     public List<string> Take(Shot shot)
