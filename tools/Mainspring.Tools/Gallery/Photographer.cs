@@ -12,9 +12,7 @@ internal sealed class Photographer(string folder, int width, int height)
             .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
 
     public static IEnumerable<Type> AllPages =>
-        typeof(ZKUIPage)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ZKUIPage)));
+        typeof(ZKUIPage).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ZKUIPage)));
 
     public static IEnumerable<Type> PagesWithoutShot => AllPages.Except(AllShots.Select(shot => shot.Page));
 

@@ -14,8 +14,29 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     private const int ActionsBetweenEscapes = 100;
     private const int MostStepsOfEscape = 400;
 
-    private static readonly string[] Words = ["", "0", "3", "99999999999", "-1", "WELCOME", "发条_兽", "<color=#FA2525>", "{0}\"\\", "Zoë 　"];
-    private static readonly string[] WaysOut = ["node_Close", "btn_Close", "btn_Quit", "btn_Sure", "btn_Restart", "btn_Exit", "btn_Cancel"];
+    private static readonly string[] Words =
+    [
+        "",
+        "0",
+        "3",
+        "99999999999",
+        "-1",
+        "WELCOME",
+        "发条_兽",
+        "<color=#FA2525>",
+        "{0}\"\\",
+        "Zoë 　",
+    ];
+    private static readonly string[] WaysOut =
+    [
+        "node_Close",
+        "btn_Close",
+        "btn_Quit",
+        "btn_Sure",
+        "btn_Restart",
+        "btn_Exit",
+        "btn_Cancel",
+    ];
 
     private static readonly string[] Distractions = ["", "node_Close", "btn_Cancel", "btn_AddDiamond"];
     private static readonly char[] Digits = [.. "0123456789"];
@@ -45,7 +66,10 @@ internal sealed class Monkey(HeadlessGame game, int seed)
             }
             catch (Exception e)
             {
-                throw new InvalidOperationException($"Seed {seed}, action {done}, after:\n{string.Join('\n', trail)}", e);
+                throw new InvalidOperationException(
+                    $"Seed {seed}, action {done}, after:\n{string.Join('\n', trail)}",
+                    e
+                );
             }
         }
     }
@@ -101,7 +125,10 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     }
 
     private Node? PickWayOut() =>
-        Controls(game.Scene.Root).Where(control => WaysOut.Contains(control.Name)).OrderBy(_ => random.Next()).FirstOrDefault(game.Host.CanTap);
+        Controls(game.Scene.Root)
+            .Where(control => WaysOut.Contains(control.Name))
+            .OrderBy(_ => random.Next())
+            .FirstOrDefault(game.Host.CanTap);
 
     private void Use(Node? control, double seconds)
     {

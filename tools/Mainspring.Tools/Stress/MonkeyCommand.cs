@@ -11,9 +11,21 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var actions = new Option<int>("--actions") { Description = "How many actions in all.", DefaultValueFactory = _ => 100_000 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the first game.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Play at random on new, mid-game and late saves, and report what breaks.") { actions, seed };
+        var actions = new Option<int>("--actions")
+        {
+            Description = "How many actions in all.",
+            DefaultValueFactory = _ => 100_000,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of the first game.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("monkey", "Play at random on new, mid-game and late saves, and report what breaks.")
+        {
+            actions,
+            seed,
+        };
         command.SetAction(given => Run(given.GetValue(actions), given.GetValue(seed)));
         return command;
     }
@@ -30,10 +42,19 @@ internal static class MonkeyCommand
 
     private static int Run(int actions, int firstSeed)
     {
-        var games = Enumerable.Range(0, actions).Chunk(ActionsPerGame).Select((share, index) => (Seed: firstSeed + index, Count: share.Length)).ToList();
-        List<Monkey> survivors = [.. games.AsParallel().Select(each => TryPlay(each.Seed, each.Count)).OfType<Monkey>()];
+        var games = Enumerable
+            .Range(0, actions)
+            .Chunk(ActionsPerGame)
+            .Select((share, index) => (Seed: firstSeed + index, Count: share.Length))
+            .ToList();
+        List<Monkey> survivors =
+        [
+            .. games.AsParallel().Select(each => TryPlay(each.Seed, each.Count)).OfType<Monkey>(),
+        ];
 
-        var unseen = Gallery.Photographer.AllPages.Select(page => page.Name).Except(survivors.SelectMany(monkey => monkey.PagesSeen));
+        var unseen = Gallery
+            .Photographer.AllPages.Select(page => page.Name)
+            .Except(survivors.SelectMany(monkey => monkey.PagesSeen));
         foreach (var flaw in survivors.SelectMany(monkey => monkey.Flaws).Distinct().Order())
             Console.WriteLine($"Looks wrong: {flaw}");
         Console.WriteLine($"Never opened: {string.Join(", ", unseen)}");
