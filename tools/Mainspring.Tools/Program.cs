@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mainspring.Tools.Bench;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
 using Mainspring.Tools.Stress;
@@ -7,4 +8,5 @@ var root = new RootCommand("Tools for making Mainspring.");
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
+root.Subcommands.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();
