@@ -26,9 +26,9 @@ public sealed partial class ArtifactManager
         Diamonds.Spend(cost);
         owned.Count -= count;
         if (owned.Count < 1)
-            cacheArtifact.DeleteArtifact(id);
+            DeleteArtifact(id);
         else
-            cacheArtifact.UpdateArtifact(id);
+            UpdateArtifact(id);
 
         var picks = Enumerable.Range(0, count).Select(_ => candidates[GameUtil.RandomNumber(0, candidates.Count)].Id);
         GameUtil.GetReward([

@@ -16,7 +16,10 @@ public sealed partial class ArtifactManager : INamedPages
 
     public int GetArtifactCurPage() => GetArtifactPage().CurPage;
 
-    public int GetPageTally(int page) => cacheArtifactInlay.GetMInlayCount().GetValueOrDefault(page);
+    /// <summary>The number of artifacts inlaid on each page that has a grid.</summary>
+    public Dictionary<int, int> GetMInlayCount() => cacheArtifactInlay.GetMInlayCount();
+
+    public int GetPageTally(int page) => GetMInlayCount().GetValueOrDefault(page);
 
     public void SelectPage(int page)
     {

@@ -123,9 +123,11 @@ public sealed partial class ArtifactManager
         return pack;
     }
 
+    public void UpdateArtifactHouse() => cacheArtifactHouse.UpdateArtifactHouse();
+
     public void ArtifactHousePersist()
     {
-        cacheArtifactHouse.UpdateArtifactHouse();
+        UpdateArtifactHouse();
         cacheArtifactHouse.FastPersist();
     }
 

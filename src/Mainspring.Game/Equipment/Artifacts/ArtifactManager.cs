@@ -45,6 +45,11 @@ public sealed partial class ArtifactManager : Singleton<ArtifactManager>
 
     public int GetArtifactCount(int id) => cacheArtifact.GetArtifactCount(id);
 
+    public void UpdateArtifact(int id) => cacheArtifact.UpdateArtifact(id);
+
+    /// <summary>Deletes the record, unless a copy is left.</summary>
+    public void DeleteArtifact(int id) => cacheArtifact.DeleteArtifact(id);
+
     /// <summary>The copies owned of all artifacts together.</summary>
     public int GetTotalCount() => GetAllMArtifactList().Sum(artifact => artifact.Count);
 

@@ -10,12 +10,12 @@ public sealed partial class EquipDetailViewLogic
     {
         go.OnClick("btn_Operate", onBtnOperateClick);
         go.OnClick("node_Operate/node_Bloker", hideMenu);
-        grid_Btns.OnClick("btn_Lock", WithEquip(onBtnLockClick));
-        grid_Btns.OnClick("btn_UnLock", WithEquip(onBtnLockClick));
-        grid_Btns.OnClick("btn_Resolve", WithEquip(onBtnResolveClick));
+        grid_Btns.OnClick("btn_Lock", closingMenu(onBtnLockClick));
+        grid_Btns.OnClick("btn_UnLock", closingMenu(onBtnLockClick));
+        grid_Btns.OnClick("btn_Resolve", closingMenu(onBtnResolveClick));
         grid_Btns.OnClick("btn_Remake", WithEquip(onBtnRemakeClick));
         grid_Btns.OnClick("btn_Clear", WithEquip(onBtnClearClick));
-        grid_Btns.OnClick("btn_Strength", WithEquip(openWork<EquipStrengthViewLogic>));
+        grid_Btns.OnClick("btn_Strength", closingMenu(openWork<EquipStrengthViewLogic>));
         grid_Btns.OnClick("btn_Suit", WithEquip(onBtnSuitClick));
         grid_Btns.OnClick("btn_Fumo", WithEquip(onBtnFumoClick));
     }
@@ -24,9 +24,16 @@ public sealed partial class EquipDetailViewLogic
 
     private void hideMenu() => transform.SetActive("node_Operate", false);
 
+    /// <summary>A handler that closes the menu before it looks for the piece.</summary>
+    private Action closingMenu(Action<MEquip> handler) =>
+        () =>
+        {
+            hideMenu();
+            WithEquip(handler)();
+        };
+
     private void onBtnLockClick(MEquip equip)
     {
-        hideMenu();
         Equips.ToggleLock(equip);
         GameUtil.ShowMessage(equip.IsLock ? "锁定成功！" : "解锁成功！");
         onLoadPage(equip);
@@ -35,7 +42,6 @@ public sealed partial class EquipDetailViewLogic
 
     private void onBtnResolveClick(MEquip equip)
     {
-        hideMenu();
         if (equip.IsLock)
             GameUtil.ShowMessage("锁定装备不允许分解");
         else if (equip.Position != EquipManager.InBag)

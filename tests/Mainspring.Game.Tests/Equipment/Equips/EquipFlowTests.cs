@@ -142,6 +142,23 @@ public sealed class EquipFlowTests : EquipTest
         Assert.False(Game.IsOpen<CommonTipsViewLogic>());
     }
 
+    [Theory]
+    [InlineData("btn_Lock")]
+    [InlineData("btn_Resolve")]
+    [InlineData("btn_Strength")]
+    public void The_menu_closes_before_it_finds_the_piece_gone(string button)
+    {
+        var equip = Add(Blue);
+        OpenDetail(equip);
+        Equips.RemoveEquip(equip.Guid);
+
+        Operate(button);
+
+        Assert.Equal("装备不存在", Game.Toasts[^1]);
+        Assert.False(Game.Node<EquipDetailViewLogic>("node_Operate").IsShown);
+        Assert.False(Game.IsOpen<EquipStrengthViewLogic>());
+    }
+
     [Fact]
     public void Worn_and_locked_pieces_are_safe_from_both_ways_of_resolving()
     {
