@@ -13,9 +13,7 @@ public sealed class OneTimeAwards : StageAwards
 
     protected override string RewardOf(DataSmallWorld stage) => stage.Award;
 
-    protected override void Record(DataSmallWorld stage)
-    {
-        cacheAward.AddAward(stage.Id);
-        cacheAward.FastPersist();
-    }
+    protected override void Record(DataSmallWorld stage) => cacheAward.AddAward(stage.Id);
+
+    protected override void Persist() => cacheAward.FastPersist();
 }

@@ -12,12 +12,12 @@ public sealed class SmallWorldAwardDailyViewLogic : StageAwardPage
         go.OnClick("btn_Onekey", onBtnOnekeyClick);
     }
 
-    protected override void onGetClick(DataSmallWorld stage)
+    protected override bool onGetClick(DataSmallWorld stage)
     {
-        if (!CheckTable())
-            return;
-        base.onGetClick(stage);
+        if (!CheckTable() || !base.onGetClick(stage))
+            return false;
         RedPointManager.Instance.UpdateGearRedPoint();
+        return true;
     }
 
     private static bool CheckTable() =>

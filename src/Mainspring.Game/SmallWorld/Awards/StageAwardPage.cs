@@ -25,10 +25,13 @@ public abstract class StageAwardPage : ZKUIPage
         }
     }
 
-    protected virtual void onGetClick(DataSmallWorld stage)
+    /// <summary>Claims one award, and answers whether it was granted.</summary>
+    protected virtual bool onGetClick(DataSmallWorld stage)
     {
-        if (Awards.Claim(stage))
-            updateComp(stage);
+        if (!Awards.Claim(stage))
+            return false;
+        updateComp(stage);
+        return true;
     }
 
     protected void updateComp(DataSmallWorld stage)

@@ -38,12 +38,17 @@ public abstract class StageAwards
 
     protected abstract string RewardOf(DataSmallWorld stage);
 
-    /// <summary>Saves the claim.</summary>
+    /// <summary>Marks the award as claimed, to be written by <see cref="Persist"/>.</summary>
     protected abstract void Record(DataSmallWorld stage);
 
+    /// <summary>Writes the claims recorded so far.</summary>
+    protected abstract void Persist();
+
+    // The claims are written, once, before anything is granted.
     private void Grant(List<DataSmallWorld> stages)
     {
         stages.ForEach(Record);
+        Persist();
         GameUtil.GetReward(string.Join(',', stages.Select(RewardOf)));
     }
 }
