@@ -21,9 +21,11 @@ public sealed class NewYearViewLogic : ZKUIPage
 
     private static bool isClaimed(int day) => Record.GetArray[day - 1] == 1;
 
+    private static List<Res> Gifts => GameUtil.resToArray(Event.Award);
+
     private void onLoadPage()
     {
-        var gifts = GameUtil.resToArray(Event.Award);
+        var gifts = Gifts;
         var openDay = Activities.GetActivityOpenDay(Record.Id);
         for (var day = 1; day <= NewYearView.Days; day++)
         {
@@ -36,7 +38,7 @@ public sealed class NewYearViewLogic : ZKUIPage
 
     private void updateComp(Node comp, int day, Res gift, bool isOpen)
     {
-        comp.OnClick("btn_Get", () => btnGetClick(day, gift));
+        AddButton(comp, btnGetClick, "btn_Get", day);
         comp.OnClick("btn_Got", () => GameUtil.ShowMessage("奖励已领取！"));
         comp.OnClick("btn_Cant", () => GameUtil.ShowMessage("未开始！"));
 
@@ -48,8 +50,14 @@ public sealed class NewYearViewLogic : ZKUIPage
         comp.SetActive("btn_Cant", !isOpen && !isClaimed(day));
     }
 
-    private void btnGetClick(int day, Res gift)
+    private void btnGetClick(int day)
     {
+        var gifts = Gifts;
+        if (day > gifts.Count)
+        {
+            GameUtil.ShowMessage("没有奖励！");
+            return;
+        }
         if (isClaimed(day))
         {
             GameUtil.ShowMessage("奖励已领取！");
@@ -59,7 +67,7 @@ public sealed class NewYearViewLogic : ZKUIPage
         Record.GetArray[day - 1] = 1;
         Activities.UpdateMActivity(Record.Id);
         Activities.ActivityPersist();
-        GameUtil.GetReward([gift]);
+        GameUtil.GetReward([gifts[day - 1]]);
         onLoadPage();
     }
 }

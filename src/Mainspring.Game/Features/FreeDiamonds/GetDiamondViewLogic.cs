@@ -42,7 +42,7 @@ public sealed class GetDiamondViewLogic : ZKUIPage
         comp["img_Stage"].On(Spotlight.For(icon) with { Rays = true });
         comp.SetSprite("img_Stage/img_Icon", icon);
         comp.SetText("txt_Name", gift?.Name ?? offer.Data.Name);
-        comp.SetText("txt_Desc", gift?.Desc ?? string.Format(offer.Data.Desc, offer.DiamondsPerUse));
+        comp.SetText("txt_Desc", gift?.Desc ?? describe(offer));
         comp.Format("txt_Count", RewardKit.Allowance($"{offer.UsesLeft}/{offer.MaxTimes}", offer.UsesLeft));
 
         var isFree = offer.Type == GetDiamondType.Ads && HasFreeAdvert;
@@ -50,6 +50,10 @@ public sealed class GetDiamondViewLogic : ZKUIPage
         comp.SetText("btn_Get/txt_Label", actionOf(offer));
         showCooldown(comp, offer);
     }
+
+    // Only an entry that pays diamonds has a number to put into its text.
+    private static string describe(FreeDiamondOffer offer) =>
+        offer.DiamondsPerUse == 0 ? offer.Data.Desc : string.Format(offer.Data.Desc, offer.DiamondsPerUse);
 
     private static string actionOf(FreeDiamondOffer offer) =>
         offer.Type switch

@@ -11,6 +11,9 @@ public sealed class TurnableViewLogic : ZKUIPage
 
     private readonly CacheSet cacheSet = CacheManager.Instance.GetCache<CacheSet>();
     private bool canClose;
+    private OnFinishCallback? OnFinish;
+
+    public delegate void OnFinishCallback();
 
     private List<Res> Cells => Data<List<Res>>()[..TurnableGridCount];
 
@@ -23,11 +26,18 @@ public sealed class TurnableViewLogic : ZKUIPage
         go.OnClick("btn_Award", onBtnAwardClick);
         go.OnClick("node_Skip/btn_Select", onBtnSelectClick);
         canClose = false;
+        OnFinish = null;
 
         showAward();
         go.Format("txt_Count", 1);
         showSkipAct();
     }
+
+    /// <summary>
+    /// Adds a handler that runs once, after the prize is paid, when this show's wheel has turned and come to a stop.
+    /// A start that skips the turning runs none.
+    /// </summary>
+    public void SetOnFinishCallback(OnFinishCallback onFinish) => OnFinish += onFinish;
 
     private static void onBtnAwardClick() => ShowPage<TurnableAwardViewLogic>();
 
@@ -83,8 +93,13 @@ public sealed class TurnableViewLogic : ZKUIPage
     {
         spin.Tick();
         transform["node_Award"].Rotation = spin.Angle;
-        if (spin.CurState == TurnableState.Over)
-            onFinish();
+        if (spin.CurState != TurnableState.Over)
+            return;
+
+        var handlers = OnFinish;
+        OnFinish = null;
+        onFinish();
+        handlers?.Invoke();
     }
 
     private void onFinish()

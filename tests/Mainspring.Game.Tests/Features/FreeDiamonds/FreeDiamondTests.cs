@@ -35,6 +35,21 @@ public sealed class FreeDiamondTests : RewardTest
         AssertDiamonds(30, Game.WatchAdvert);
     }
 
+    [Fact]
+    public void Only_an_entry_that_pays_diamonds_fills_in_its_text()
+    {
+        const string entries = """
+            [{"Id":1,"Name":"视频奖励","Type":1,"Award":30,"Desc":"获得{0}钻石","Limit":5,"Cooldown":3},
+             {"Id":3,"Name":"幸运转盘","Type":3,"Award":0,"Desc":"转到{什么}拿{0}","Limit":3,"Cooldown":5}]
+            """;
+        Game.Options = Game.Options with { Tables = new(Game.Options.Tables) { ["DataGetDiamond"] = entries } };
+        ComeBack();
+
+        OpenFromPower("btn_GetDiamond");
+        Assert.Equal("获得30钻石", Game.Text<GetDiamondViewLogic>($"{Advert}/txt_Desc"));
+        Assert.Equal("转到{什么}拿{0}", Game.Text<GetDiamondViewLogic>($"{Wheel}/txt_Desc"));
+    }
+
     [Theory]
     [InlineData(2, 7, 32, 3)]
     [InlineData(500, 15, 300, 12)]

@@ -21,9 +21,11 @@ public sealed class WheelTests : IDisposable
     public void Every_cell_stops_under_the_pointer_and_is_paid_once()
     {
         PlayerManager.Instance.Change(player => player.CanSkipAds = true);
+        var stops = 0;
         foreach (var (index, prize) in Cells.Index())
         {
             Open(prize);
+            ZKUIPage.FindPage<TurnableViewLogic>()!.SetOnFinishCallback(() => stops++);
             var disc = game.Node<TurnableViewLogic>("node_Award");
             game.Tap<TurnableViewLogic>("btn_Start");
             Assert.False(game.CanTap<TurnableViewLogic>("node_Close"));
@@ -35,6 +37,7 @@ public sealed class WheelTests : IDisposable
             );
             Assert.InRange(float.RadiansToDegrees(MathF.Atan2(stop.X, stop.Y)), -1, 1);
             Assert.StartsWith(GameUtil.GetResName(prize), Assert.Single(game.TakeAward()));
+            Assert.Equal(index + 1, stops);
         }
 
         Assert.Equal(201, Diamonds);
