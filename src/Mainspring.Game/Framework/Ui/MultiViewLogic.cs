@@ -17,13 +17,14 @@ public sealed class MultiViewLogic : Component
         Switch();
     }
 
-    private void onTab1Click(bool isOn) => Select(0, isOn);
+    // Either way a toggle turns: of an exclusive pair, the one turned off is the panel already shown.
+    private void onTab1Click(bool isOn) => Select(0);
 
-    private void onTab2Click(bool isOn) => Select(1, isOn);
+    private void onTab2Click(bool isOn) => Select(1);
 
-    private void Select(int index, bool isOn)
+    private void Select(int index)
     {
-        if (!isOn || curIndex == index)
+        if (curIndex == index)
             return;
         curIndex = index;
         Switch();

@@ -42,11 +42,16 @@ public abstract partial class ZKUIPage
     public static T? FindPage<T>()
         where T : ZKUIPage => FindPage(typeof(T).Name) as T;
 
-    /// <summary>Pops the back stack, unless only its bottom page is left.</summary>
+    /// <summary>Pops the back stack, unless only its bottom page is left, and shows the page beneath again.</summary>
     public static void ClosePage()
     {
-        if (BackStack.Count > 1)
-            ClosePage(BackStack[^1]);
+        if (BackStack.Count < 2)
+            return;
+
+        var popped = BackStack[^1];
+        BackStack.RemoveAt(BackStack.Count - 1);
+        ShowPage(BackStack[^1].name, BackStack[^1]);
+        popped.Hide();
     }
 
     public static void ClosePage<T>()

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace ZODidaverar.Util;
 
 /// <summary>
@@ -22,6 +24,20 @@ public static class FileUtil
     public static void WriteAllBytes(string destination, byte[] bytes) => File.WriteAllBytes(destination, bytes);
 
     public static void DeleteFile(string filename) => File.Delete(filename);
+
+    /// <summary>Packs one file into a new zip archive, under its own name.</summary>
+    public static void CompressFile(string filename, string archive)
+    {
+        using var zip = ZipFile.Open(archive, ZipArchiveMode.Create);
+        zip.CreateEntryFromFile(filename, Path.GetFileName(filename));
+    }
+
+    /// <summary>Packs a folder and all below it into a new zip archive.</summary>
+    public static void CompressDirectory(string dir, string archive) => ZipFile.CreateFromDirectory(dir, archive);
+
+    /// <summary>Unpacks a zip archive into a folder, replacing files of the same names.</summary>
+    public static void Decompress(string archive, string dir) =>
+        ZipFile.ExtractToDirectory(archive, dir, overwriteFiles: true);
 
     /// <summary>The last write time of every file below a folder, by full name.</summary>
     public static Dictionary<string, DateTime> GetAllFies(string dir)

@@ -79,6 +79,20 @@ public sealed class StartScreenTests
             Assert.Contains("\n甲\n乙\n", game.Text<NoticeViewLogic>("node_Scroll/txt_Notice"));
     }
 
+    [Fact]
+    public void Only_the_third_field_of_a_version_counts_so_an_older_one_brings_the_games_own_notice()
+    {
+        var newest = JsonSerializer.Serialize(new { Version = "2.0.3", Notice = "甲^乙" });
+        using var game = new HeadlessGame(
+            new() { Version = "1.1.5", Http = Server("\"10086\"", JsonSerializer.Serialize(newest)) }
+        );
+        game.LogIn();
+
+        Assert.False(game.IsOpen<VersionUpdateViewLogic>());
+        Assert.Contains("\n1.修复一些bug和优化。\n", game.Text<NoticeViewLogic>("node_Scroll/txt_Notice"));
+        Assert.Equal("", SDKManager.Instance.GetNotice());
+    }
+
     private static ScriptedServer Server(string account, string version) =>
         new(url => (HttpStatusCode.OK, url.AbsolutePath.StartsWith("/account") ? account : version));
 }

@@ -1,3 +1,4 @@
+using Mainspring.Game.Core.Main;
 using Mainspring.Game.GearScreens.Power;
 
 namespace Mainspring.Game.Tests.Framework.Ui;
@@ -67,6 +68,21 @@ public sealed class PageTests : IDisposable
         Assert.False(game.IsOpen<HelpViewLogic>());
     }
 
+    [Fact]
+    public void Popping_the_back_stack_shows_the_main_screen_again_even_after_the_top_page_closed_itself()
+    {
+        ZKUIPage.ShowPage<FullScreenPage>();
+        Assert.False(game.IsOpen<GameViewLogic>());
+
+        ZKUIPage.FindPage<FullScreenPage>()!.Close();
+        ZKUIPage.ClosePage();
+
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.Equal([ZKUIPage.FindPage<GameViewLogic>()!], ZKUIPage.currentPageNodes);
+        ZKUIPage.ClosePage();
+        Assert.True(game.IsOpen<GameViewLogic>());
+    }
+
     [Theory]
     [InlineData(0.05, 1)]
     [InlineData(0.35, 3)]
@@ -80,5 +96,11 @@ public sealed class PageTests : IDisposable
         game.Run(1);
 
         Assert.Equal(expected, steps);
+    }
+
+    private sealed class FullScreenPage : ZKUIPage
+    {
+        public FullScreenPage()
+            : base(UIType.Normal, UIMode.HideOther) => uiPath = "Prefabs/UIView/NoticeView";
     }
 }
