@@ -66,7 +66,18 @@ public abstract class DBCache<TKey, TModel> : DBCache
             changedKeys.Add(key);
     }
 
+    /// <summary>
+    /// Deletes every row, one after another in row order, so that the rows added next take the
+    /// freed places, the last one freed first.
+    /// </summary>
     protected void DeleteAllObjs()
+    {
+        foreach (var key in dbObjs.Keys.ToList())
+            DeleteObj(key);
+    }
+
+    /// <summary>Deletes every row at once, so that the rows added next are listed in the order added.</summary>
+    protected void DropAllObjs()
     {
         changedKeys.UnionWith(dbObjs.Keys);
         dbObjs.Clear();

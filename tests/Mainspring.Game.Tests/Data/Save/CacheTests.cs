@@ -107,6 +107,20 @@ public sealed class CacheTests : SaveTest
     }
 
     [Fact]
+    public void Buffs_taken_after_a_clear_fill_the_freed_places_the_last_freed_first()
+    {
+        var buffs = Cache<CacheSmallWorldBuff>();
+        foreach (var id in new[] { 1, 2, 3 })
+            buffs.AddBuff(id, -1);
+
+        buffs.ClearBuffs();
+        foreach (var id in new[] { 4, 5, 6, 7 })
+            buffs.AddBuff(id, -1);
+
+        Assert.Equal([6, 5, 4, 7], buffs.GetAllBuffs().Select(buff => buff.BuffId));
+    }
+
+    [Fact]
     public void A_bank_purchase_matures_overnight_and_waits_to_be_cashed()
     {
         var cache = Cache<CacheBank>();

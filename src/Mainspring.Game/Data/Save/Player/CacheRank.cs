@@ -7,7 +7,7 @@ public sealed class CacheRank : PagedCache<MRank>
     /// <summary>Replaces every list. The first is list 1.</summary>
     public void AddRank(List<List<MRank>> mRanks)
     {
-        DeleteAllObjs();
+        DropAllObjs();
         foreach (var (index, entries) in mRanks.Index())
         {
             foreach (var entry in entries)
