@@ -83,7 +83,9 @@ public sealed class ActivityManager : Singleton<ActivityManager>
         ActivityPersist();
     }
 
-    public void AddActivityDataX(int id, int add) => SetActivityDataX(id, GetActivityDataX(id) + add);
+    // Saturates, since a rebate counter that wrapped would take the player's progress away.
+    public void AddActivityDataX(int id, int add) =>
+        SetActivityDataX(id, (int)Math.Clamp((long)GetActivityDataX(id) + add, int.MinValue, int.MaxValue));
 
     public MActivity? GetMActivity(int id) => cacheActivity.GetMActivity(id);
 

@@ -1,3 +1,4 @@
+using Mainspring.Game.Core.Items;
 using Mainspring.Game.Features.Activities;
 
 namespace Mainspring.Game.Tests.Features.Activities;
@@ -30,5 +31,17 @@ public sealed class ActivityManagerTests : RewardTest
 
         Assert.False(ActivityManager.Instance.ActivityIsOpen(Discount));
         Assert.Equal(0, ActivityManager.Instance.GetActivityDataX(Discount));
+    }
+
+    [Fact]
+    public void The_rebate_counter_saturates_rather_than_wrapping()
+    {
+        const int Rebate = (int)ActivityEnum.ZuanshiHuikui;
+        Assert.True(ActivityManager.Instance.ActivityIsOpen(Rebate));
+
+        ItemManager.Instance.AddItemCount(ResourceType.Currency, DiamondId, -3e9);
+        ItemManager.Instance.AddItemCount(ResourceType.Currency, DiamondId, -3e9);
+
+        Assert.Equal(int.MaxValue, ActivityManager.Instance.GetActivityDataX(Rebate));
     }
 }
