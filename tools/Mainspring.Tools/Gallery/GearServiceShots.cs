@@ -28,7 +28,7 @@ internal sealed class GearServiceShots : IShotList
             Shot.Staged<GearFollowViewLogic>(SampleSave.Late, PickFollower),
             Shot.Staged<GearFollowViewLogic>(SampleSave.New, NobodyToFollow, "empty"),
             Shot.Of<GearResourceViewLogic>(SampleSave.New),
-            Shot.Staged<GearResourceViewLogic>(SampleSave.Late, StaffCenter, "late"),
+            Shot.Staged<GearResourceViewLogic>(SampleSave.Late, ShowStaffedCenter, "late"),
             Shot.Staged<GearPowerRankViewLogic>(SampleSave.Mid, game => RankAfter(game, 6)),
             Shot.Of<GearPowerRankViewLogic>(SampleSave.New, variant: "new"),
             Shot.Staged<GearPowerRankViewLogic>(SampleSave.Late, game => RankAfter(game, 2), "late"),
@@ -70,7 +70,8 @@ internal sealed class GearServiceShots : IShotList
         game.Show<GearFollowViewLogic>($"{GearManager.FirstGearId}_3");
     }
 
-    private static void StaffCenter(HeadlessGame game)
+    /// <summary>Raises the resource center to its top level, with every worker hired and most of them at work.</summary>
+    internal static void StaffCenter()
     {
         var center = Gears.GetMCenter();
         center.Level = Gears.GetCenterMaxLevel();
@@ -79,6 +80,11 @@ internal sealed class GearServiceShots : IShotList
         CondManager.Instance.AddCondCount(CondType.CenterUpgradeCnt, center.Level);
         foreach (var building in Gears.GetDataGearResources())
             Gears.AssignWorkers(building.Id, Gears.GetIdleWorkers() / 2);
+    }
+
+    private static void ShowStaffedCenter(HeadlessGame game)
+    {
+        StaffCenter();
         game.Show<GearResourceViewLogic>();
     }
 

@@ -14,7 +14,7 @@ internal sealed class StageShots : IShotList
             Shot.Staged<StagePassAwardViewLogic>(SampleSave.Late, ClaimFirstPass),
             Shot.Of<StagePassAwardViewLogic>(SampleSave.New, variant: "new"),
             Shot.Of<RestartViewLogic>(SampleSave.Mid),
-            Shot.Of<OfflineViewLogic>(SampleSave.Late, 100_000),
+            Shot.Staged<OfflineViewLogic>(SampleSave.Late, ComeBackToAStaffedCenter),
             Shot.Of<OfflineViewLogic>(SampleSave.New, 754, "new"),
             Shot.Staged<TurnableViewLogic>(
                 SampleSave.Mid,
@@ -22,6 +22,12 @@ internal sealed class StageShots : IShotList
             ),
             Shot.Of<TurnableAwardViewLogic>(SampleSave.Mid),
         ];
+
+    private static void ComeBackToAStaffedCenter(HeadlessGame game)
+    {
+        GearServiceShots.StaffCenter();
+        game.Show<OfflineViewLogic>(100_000);
+    }
 
     private static void ClaimFirstPass(HeadlessGame game)
     {

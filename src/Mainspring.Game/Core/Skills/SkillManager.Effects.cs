@@ -109,9 +109,12 @@ public sealed partial class SkillManager
                 AnnounceChange(receiver);
                 break;
             case SkillSubType.AddBothAttr when upgType == UpgType.Power:
-                var cut = gears.GetSpeedAdd(receiver.Id);
-                receiver.Speed -= cut * times;
-                power.SkillTipsPage?.showGearTips(receiver, $"{skill.Name}: 攻击间隔-{cut:G7}");
+                receiver.Speed -= gears.GetSpeedAdd(receiver.Id) * times;
+                // The tip tells the step of the interval that the cut has left.
+                power.SkillTipsPage?.showGearTips(
+                    receiver,
+                    $"{skill.Name}: 攻击间隔-{gears.GetSpeedAdd(receiver.Id):G7}"
+                );
                 break;
             case SkillSubType.AddBothAttr:
                 AddToPower(skill, receiver, gears.GetPowerAdd(receiver.Id) * SkillFactor, times);

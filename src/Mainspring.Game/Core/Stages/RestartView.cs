@@ -17,7 +17,9 @@ public static class RestartView
                             Strong("txt_Tips", "花费{0}钻石回到第1关？今日还可使用{1}次。")
                         )
                         .Justify(Align.Center),
-                    Small("周目不变。怪物的等级和金币会清空，\n神器、装备、神兵和学到的技能都会保留。")
+                    Small(
+                            "周目不变。怪物从头培养，金币重置为10000，\n科技点数按进度收回，资源中心的产物减半；\n神器、装备、神兵、钻石和学到的技能都会保留。"
+                        )
                         .Muted()
                         .Centered()
                         .Wrapped()

@@ -111,14 +111,16 @@ public sealed partial class StageManager : Singleton<StageManager>
         {
             Stage.CurPass++;
             Stage.IsPass = false;
-            InitPassAdd();
         }
         StagePersist();
 
         GearManager.Instance.GearRestart();
         ItemManager.Instance.SetItemCount((int)ResourceType.Currency, GoldId, RestartGold);
         if (isPass)
+        {
+            InitPassAdd();
             ItemManager.Instance.AddItemCount(ResourceType.Currency, GoldId, NewPassGold);
+        }
         ResearchManager.Instance.ResetAllResearch();
         GearManager.Instance.ResetPowerRank();
         PlayerManager.Instance.Change(player => player.CreateTick = GameUtil.NowTick());

@@ -30,7 +30,9 @@ public static class StagePassView
             "下一周目",
             Body("txt_Tips", "守关者的生命加成提高到{0}倍"),
             Body("txt_Get", "每关的水滴从{0}提高到{1}"),
-            Small("怪物与金币从头再来；神器、装备、神兵和钻石保留").Muted()
+            Small("怪物与金币从头再来，科技点数按进度收回，资源中心的产物减半；神器、装备、神兵和钻石保留。")
+                .Muted()
+                .Wrapped()
         );
 
     private static Node Notes(string name, string caption, params ReadOnlySpan<Node> lines) =>

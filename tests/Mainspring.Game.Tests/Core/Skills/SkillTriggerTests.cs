@@ -1,6 +1,7 @@
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Skills;
 using Mainspring.Game.Core.Stages;
+using Mainspring.Game.GearScreens.Power;
 using Mainspring.Game.SmallWorld.Run;
 
 namespace Mainspring.Game.Tests.Core.Skills;
@@ -68,13 +69,19 @@ public sealed class SkillTriggerTests : CoreTest
     public void A_both_ways_skill_adds_a_step_of_the_other_kind()
     {
         Start(GearRow(1, "1"), SkillRow(1, SkillType.OnUpgrade, SkillSubType.AddBothAttr));
-        var gear = Own(1);
+        CacheManager.Instance.GetCache<CacheSet>().GetMSet().ShowSkillTips = true;
+        Game.Enter();
+        var gear = Gear(1);
 
         Gears.GearUpgradePower(1);
         Assert.Equal((150, 0.9f), (gear.Power, gear.Speed));
         Gears.GearUpgradeSpeed(1);
         Assert.Equal(200, gear.Power);
         Assert.Equal(0.81f, gear.Speed, precision: 5);
+
+        // The interval's tip tells the step that the cut has left, the power's the gain itself.
+        var tips = Game.Node<PowerViewLogic>("node_Power").GetAll<Label>().Select(label => label.PlainText);
+        Assert.Equal(["技1: 攻击间隔-0.09", "技1: 攻击力+50"], tips.Where(tip => tip.StartsWith("技1")));
     }
 
     [Fact]
