@@ -73,11 +73,14 @@ public sealed class OnlineFlowTests : IDisposable
         {
             game.GoToTab("btn_Power");
             game.Tap<PowerViewLogic>("node_Btns/btn_Rank");
-            foreach (var tab in (string[])["btn_Tab1", "btn_Tab2", "btn_Tab3"])
+            // Their stages and artifacts may tie, while the best gears set the order.
+            foreach (var tab in (string[])["btn_Tab1", "btn_Tab2"])
             {
                 game.Tap<RankViewLogic>($"node_Tab/{tab}");
-                Assert.Equal(["乙", "甲"], Names<RankViewLogic>(game));
+                Assert.Equivalent((string[])["乙", "甲"], Names<RankViewLogic>(game), strict: true);
             }
+            game.Tap<RankViewLogic>("node_Tab/btn_Tab3");
+            Assert.Equal(["乙", "甲"], Names<RankViewLogic>(game));
             game.Tap<RankViewLogic>("node_Close");
 
             OpenBoss(game);
