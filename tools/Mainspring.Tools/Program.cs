@@ -2,6 +2,7 @@ using System.CommandLine;
 using Mainspring.Tools.Bench;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
+using Mainspring.Tools.ServerBench;
 using Mainspring.Tools.Stress;
 
 var root = new RootCommand("Tools for making Mainspring.");
@@ -9,4 +10,5 @@ root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(BenchCommand.Create());
+root.Subcommands.Add(ServerBenchCommand.Create());
 return root.Parse(args).Invoke();

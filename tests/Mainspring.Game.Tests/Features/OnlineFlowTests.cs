@@ -29,23 +29,89 @@ public sealed class OnlineFlowTests : IDisposable
     [Fact]
     public async Task Against_a_rival_on_a_hosted_server()
     {
-        await using var server = await HostedServer.StartAsync(
-            new ServerOptions(serverFolder.FullName, new GameSettings().HttpKey, Assert.Fail),
-            "http://127.0.0.1:0"
-        );
+        await using var server = await StartServer();
         using var network = new SocketsHttpHandler { UseProxy = false };
-        var options = new HeadlessOptions
-        {
-            Http = network,
-            Settings = new GameSettings { Server = new Uri(server.Urls.Single()) },
-        };
-        using var rival = HeadlessGame.Playing(options: options);
+        using var rival = HeadlessGame.Playing(options: Connected(server, network, seed: 1));
         Compete(rival, "乙", 9e8);
-        using var game = HeadlessGame.Playing(options: options with { Seed = 2 });
+        using var game = HeadlessGame.Playing(options: Connected(server, network, seed: 2));
 
         Assert.Equal(["乙", "甲"], Compete(game, "甲", 2e8));
         ClaimNextDay(game, diamonds: 500);
     }
+
+    [Fact]
+    public async Task Two_players_see_each_other_on_a_hosted_server_also_after_it_restarts()
+    {
+        using var network = new SocketsHttpHandler { UseProxy = false };
+        var server = await StartServer();
+        try
+        {
+            using var first = HeadlessGame.Playing(options: Connected(server, network, seed: 1));
+            Compete(first, "乙", 9e8);
+            using var second = HeadlessGame.Playing(options: Connected(server, network, seed: 2));
+            Compete(second, "甲", 2e8);
+            Assert.NotEqual(first.DataFolder, second.DataFolder);
+            Assert.All([first, second], SeesBoth);
+
+            await server.DisposeAsync();
+            server = await StartServer();
+            foreach (var game in new[] { first, second })
+            {
+                game.Options = Connected(server, network, game.Options.Seed);
+                game.Restart();
+                CacheManager.Instance.GetCache<CachePlayer>().SetTick(GameUtil.NowTick());
+                game.Enter();
+                SeesBoth(game);
+            }
+        }
+        finally
+        {
+            await server.DisposeAsync();
+        }
+
+        static void SeesBoth(HeadlessGame game)
+        {
+            game.GoToTab("btn_Power");
+            game.Tap<PowerViewLogic>("node_Btns/btn_Rank");
+            // Their stages and artifacts may tie, while the best gears set the order.
+            foreach (var tab in (string[])["btn_Tab1", "btn_Tab2"])
+            {
+                game.Tap<RankViewLogic>($"node_Tab/{tab}");
+                Assert.Equivalent((string[])["乙", "甲"], Names<RankViewLogic>(game), strict: true);
+            }
+            game.Tap<RankViewLogic>("node_Tab/btn_Tab3");
+            Assert.Equal(["乙", "甲"], Names<RankViewLogic>(game));
+            game.Tap<RankViewLogic>("node_Close");
+
+            OpenBoss(game);
+            game.Tap<BossViewLogic>("node_Btns/node_Left/btn_CurRank");
+            game.Step();
+            Assert.Equal(["乙", "甲"], Names<BossRankViewLogic>(game));
+            game.Tap<BossRankViewLogic>("node_Close");
+            game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");
+        }
+    }
+
+    private static List<string> Names<TPage>(HeadlessGame game)
+        where TPage : ZKUIPage =>
+        [
+            .. game.Node<TPage>("node_Scroll/grid_Content")
+                .Children.Select(row => ZKUIPage.GetText(row, "txt_Name").Text),
+        ];
+
+    private Task<HostedServer> StartServer() =>
+        HostedServer.StartAsync(
+            new ServerOptions(serverFolder.FullName, new GameSettings().HttpKey, Assert.Fail),
+            "http://127.0.0.1:0"
+        );
+
+    private static HeadlessOptions Connected(HostedServer server, HttpMessageHandler network, int seed) =>
+        new()
+        {
+            Seed = seed,
+            Http = network,
+            Settings = new GameSettings { Server = new Uri(server.Urls.Single()) },
+        };
 
     /// <summary>Takes a name, redeems a code and attacks. Returns the names on the list of best gears.</summary>
     private static List<string> Compete(HeadlessGame game, string role, double bestGear)
@@ -58,11 +124,7 @@ public sealed class OnlineFlowTests : IDisposable
         game.Tap<RankViewLogic>("node_Close");
         game.Tap<PowerViewLogic>("node_Btns/btn_Rank");
         game.Tap<RankViewLogic>("node_Tab/btn_Tab3");
-        List<string> names =
-        [
-            .. game.Node<RankViewLogic>("node_Scroll/grid_Content")
-                .Children.Select(row => ZKUIPage.GetText(row, "txt_Name").Text),
-        ];
+        var names = Names<RankViewLogic>(game);
         game.Tap<RankViewLogic>("node_Close");
 
         game.Tap<PowerViewLogic>("node_Btns/btn_Set");
@@ -79,6 +141,8 @@ public sealed class OnlineFlowTests : IDisposable
         game.Tap<BossViewLogic>("node_Btns/node_Left/btn_CurRank");
         game.Step();
         Assert.Equal($"{names.Count}", game.Text<BossRankViewLogic>("node_Self/comp_Self/txt_Ranking"));
+        game.Tap<BossRankViewLogic>("node_Close");
+        game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");
         return names;
     }
 

@@ -19,8 +19,15 @@ internal static class Stopwatches
         var times = new double[repeats];
         for (var i = 0; i < repeats; i++)
             times[i] = Time(action).TotalMilliseconds;
+        return Median(times);
+    }
+
+    /// <summary>The median of some times; sorts them.</summary>
+    public static double Median(double[] times)
+    {
         Array.Sort(times);
-        return repeats % 2 == 1 ? times[repeats / 2] : (times[repeats / 2 - 1] + times[repeats / 2]) / 2;
+        var middle = times.Length / 2;
+        return times.Length % 2 == 1 ? times[middle] : (times[middle - 1] + times[middle]) / 2;
     }
 
     /// <summary>The managed heap after a full collection, in bytes.</summary>
