@@ -1,5 +1,6 @@
 namespace Mainspring.Engine.Animation;
 
+/// <summary>Starts tweens of nodes.</summary>
 public static class NodeAnimation
 {
     /// <summary>Starts a tween of a node that is in a scene; append its steps to the result.</summary>

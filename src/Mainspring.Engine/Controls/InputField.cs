@@ -28,11 +28,13 @@ public sealed partial class InputField(TextStyle style, Color accent) : Graphic
     /// <summary>Shown dimly while the field is empty.</summary>
     public string Placeholder { get; init; } = "";
 
+    /// <summary>The most characters it holds, counted as characters and not as UTF-16 units.</summary>
     public int CharacterLimit { get; init; } = int.MaxValue;
 
     /// <summary>Accepts the digits 0 to 9 and nothing else.</summary>
     public bool DigitsOnly { get; init; }
 
+    /// <summary>Runs with the new text after every edit that changed it, whether typed, pasted or set.</summary>
     public Action<string>? OnValueChanged { get; set; }
 
     /// <summary>Runs when the field gives up the keyboard: on Enter or Escape, on a click elsewhere, or when it is hidden.</summary>

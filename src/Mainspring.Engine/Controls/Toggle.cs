@@ -8,8 +8,10 @@ public sealed class Toggle : Button
     /// <summary>Of the exclusive toggles under one parent, a click turns one on and the others off.</summary>
     public bool Exclusive { get; init; }
 
+    /// <summary>Runs whenever <see cref="IsOn"/> changes, by a click or by code.</summary>
     public Action<bool>? OnValueChanged { get; set; }
 
+    /// <summary>Turning an exclusive toggle on turns its siblings off.</summary>
     public bool IsOn
     {
         get;

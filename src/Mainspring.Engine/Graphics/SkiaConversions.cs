@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Mainspring.Engine.Graphics;
 
+/// <summary>The engine's types in Skia's terms.</summary>
 internal static class SkiaConversions
 {
     public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Bottom);

@@ -22,6 +22,7 @@ public sealed class Pointer(Scene scene)
         return Hit(scene.Root, point);
     }
 
+    /// <summary>Hovers, and carries on a drag: a selection in the field that is held, or the scrolling of a list.</summary>
     public void Move(Vector2 point)
     {
         position = point;
@@ -32,6 +33,10 @@ public sealed class Pointer(Scene scene)
         UpdateHover();
     }
 
+    /// <summary>
+    /// Presses the control under the point, unless it is a disabled button. A field there takes the keyboard; a press
+    /// within a list that is neither a field nor a held button may become a drag that scrolls the list.
+    /// </summary>
     public void Down(Vector2 point)
     {
         Cancel();
@@ -52,6 +57,7 @@ public sealed class Pointer(Scene scene)
             drag = new Drag(list, point, list.Offset, list.DragFactor(point));
     }
 
+    /// <summary>Lets go, and clicks the pressed button if the pointer is still over it and it is still shown.</summary>
     public void Up(Vector2 point)
     {
         Move(point);

@@ -32,6 +32,7 @@ public sealed partial class Scene
 
     public FontSet Fonts => field ??= FontSet.Of(Host.Assets);
 
+    /// <summary>Takes the screen's new size in pixels, and fits the canvas to its shape.</summary>
     public void Resize(int pixelWidth, int pixelHeight)
     {
         PixelSize = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));

@@ -133,8 +133,6 @@ public abstract class CoreTest : IDisposable
 
     protected static MGear Gear(int id) => Assert.IsType<MGear>(Gears.GetMGearById(id));
 
-    protected static double Held(int itemId) => Items.GetItemCount(ResourceType.Item, itemId);
-
     protected static void SetCurrency(int id, int count) => Items.SetItemCount((int)ResourceType.Currency, id, count);
 
     /// <summary>Collects the sender of each such event from now on.</summary>

@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Core.Main;
 using Mainspring.Game.Core.Offline;
@@ -79,10 +78,6 @@ public abstract class RewardTest : IDisposable
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected static double Held(int item) => ItemManager.Instance.GetItemCount(ResourceType.Item, item);
-
-    protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
     protected static void Give(string reward) => ItemManager.Instance.AddItemCount(reward);
 

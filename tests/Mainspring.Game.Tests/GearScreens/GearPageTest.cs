@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Tests.Core;
 
 namespace Mainspring.Game.Tests.GearScreens;
@@ -12,8 +11,6 @@ public abstract class GearPageTest : CoreTest
     /// <summary>A gear that costs 100 gold, and 50 for every upgrade.</summary>
     protected static DataGear SlowGear(int id, string skills = "99", string cost = "1_1_100", string cond = "-1") =>
         GearRow(id, skills, speed: 100_000, cost, cond, upgradeAdd: 100);
-
-    protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
     protected static string Colored(string text, ColorType color) => ColorManager.Instance.StringAddColor(text, color);
 

@@ -26,7 +26,6 @@ internal sealed class Benchmarks(TextWriter progress)
     private const int Reopenings = 7;
     private const int FewGears = 4;
     private const int ManyGears = 40;
-    private const double Hour = 3600;
 
     // The turn of the year, so that the login event and the rebate run and their dots are checked too.
     private static readonly HeadlessOptions Options = new()

@@ -1,5 +1,6 @@
 namespace ZKFramework.Http;
 
+/// <summary>The account calls: registering the device identity, and logging in by user name.</summary>
 public sealed class ZKAccount : ServerApi<ZKAccount>
 {
     /// <summary>The reply's <see cref="CompletedRequest.UnquotedText"/> is the account's user name.</summary>

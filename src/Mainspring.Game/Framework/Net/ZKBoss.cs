@@ -1,5 +1,6 @@
 namespace ZKFramework.Http;
 
+/// <summary>The daily server boss's calls: the day's damage ranking, and the upload of the player's total.</summary>
 public sealed class ZKBoss : ServerApi<ZKBoss>
 {
     /// <summary>The reply decodes to that day's list of <c>MBossData</c>.</summary>

@@ -1,5 +1,6 @@
 namespace ZKFramework.Http;
 
+/// <summary>The gift-code call.</summary>
 public sealed class ZKCdk : ServerApi<ZKCdk>
 {
     /// <summary>The reply's <see cref="CompletedRequest.UnquotedText"/> is "ok_" and a reward text, or "error_" and a message.</summary>

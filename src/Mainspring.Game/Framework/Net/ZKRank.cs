@@ -1,5 +1,6 @@
 namespace ZKFramework.Http;
 
+/// <summary>The leaderboard's calls: the three rankings, and the enciphered upload of the player's scores.</summary>
 public sealed class ZKRank : ServerApi<ZKRank>
 {
     private static int RankVersion => IsTest ? 0 : 2;

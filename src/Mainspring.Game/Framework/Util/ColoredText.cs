@@ -1,5 +1,6 @@
 namespace Mainspring.Game.Framework.Util;
 
+/// <summary>Colour tags for texts, by the colours of the tables.</summary>
 public static class ColoredText
 {
     /// <summary>Wraps a text in a colour's tag. A table's colour that lies off the scale becomes the nearest end of it.</summary>

@@ -2,6 +2,7 @@ using ZKFramework.Util;
 
 namespace Mainspring.Game.Framework.Util;
 
+/// <summary>Screenshots, packaged pictures by address, and the advert log line.</summary>
 public sealed class EngineUtil : Singleton<EngineUtil>
 {
     /// <summary>Takes a screenshot and, once the file is written or has failed, tells the player which.</summary>

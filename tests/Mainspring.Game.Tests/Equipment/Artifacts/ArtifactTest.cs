@@ -1,5 +1,4 @@
 using Mainspring.Game.Core.Attributes;
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Equipment.Artifacts;
 
@@ -35,8 +34,6 @@ public abstract class ArtifactTest : IDisposable
 
     protected static void Give(int id, int count = 1) =>
         ItemManager.Instance.AddItemCount(ResourceType.Artifact, id, count);
-
-    protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
     private static Dictionary<string, string?> Tables() =>
         new()

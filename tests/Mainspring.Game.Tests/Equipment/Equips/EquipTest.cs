@@ -1,4 +1,3 @@
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Equipment.Equips;
 
@@ -29,8 +28,6 @@ public abstract class EquipTest : IDisposable
 
     protected static void Give(int itemId, int count) =>
         ItemManager.Instance.AddItemCount(ResourceType.Item, itemId, count);
-
-    protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
     protected void RestartWith(string table, string json)
     {

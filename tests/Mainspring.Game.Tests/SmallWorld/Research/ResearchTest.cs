@@ -1,5 +1,4 @@
 using Mainspring.Game.Core.Attributes;
-using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.SmallWorld.Research;
 
@@ -27,8 +26,6 @@ public abstract class ResearchTest : IDisposable
 
     protected static void GivePoints(int count) =>
         ItemManager.Instance.AddItemCount(ResourceType.Item, ItemId.ResearchPoint, count);
-
-    protected static int Counted(CondType type) => CondManager.Instance.GetCondCount((int)type, 0);
 
     private static string Row(int type, int index, int level)
     {
