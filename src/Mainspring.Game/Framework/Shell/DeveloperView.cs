@@ -28,9 +28,14 @@ public static class DeveloperView
                             Credit("程序 · 数值 · 音乐", "发条工坊"),
                             Credit(
                                 "图标造型",
-                                "game-icons.net，由 Lorc、Delapouite 及众多贡献者绘制，有改动。\nCC BY 3.0 · creativecommons.org/licenses/by/3.0"
+                                "Lorc、Delapouite 等 game-icons.net 的作者绘制，本作重新着色并加框。\n"
+                                    + "许可：CC BY 3.0 · creativecommons.org/licenses/by/3.0"
                             ),
-                            Credit("字体", "Noto Sans SC，© Adobe · SIL Open Font License 1.1"),
+                            Credit(
+                                "字体",
+                                "Noto Sans SC，© 2014–2021 Adobe。\n"
+                                    + "许可：SIL Open Font License 1.1，全文随游戏附在 assets/fonts/OFL.txt"
+                            ),
                             Credit("开源软件", ".NET、SDL、Skia、SkiaSharp、SQLite")
                         )
                         .FillWidth()

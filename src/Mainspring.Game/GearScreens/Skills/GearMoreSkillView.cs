@@ -35,7 +35,7 @@ public static class GearMoreSkillView
                 Icon(Sprites.Of(IconType.Item, ItemId.SkillCard), 40),
                 Column(
                         Strong("txt_Count", "技能卡: {0} ({1}/{2})"),
-                        Small($"每次获取送1枚碎片，{SkillMoreChooseCount}枚合成一张").Muted()
+                        Small($"每次获取送1片碎片，{SkillMoreChooseCount}片合成一张").Muted()
                     )
                     .Gap(2)
                     .FillWidth(),
