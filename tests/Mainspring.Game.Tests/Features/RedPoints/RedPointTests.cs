@@ -17,7 +17,9 @@ using Mainspring.Game.GearScreens.Center;
 using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.GearScreens.Power;
 using Mainspring.Game.GearScreens.Upgrade;
+using Mainspring.Game.SmallWorld.Awards;
 using Mainspring.Game.SmallWorld.Research;
+using Mainspring.Game.SmallWorld.Run;
 
 namespace Mainspring.Game.Tests.Features.RedPoints;
 
@@ -132,16 +134,24 @@ public sealed class RedPointTests : RewardTest
         AssertHubDots();
 
         (Player.MaxGear, StageManager.Instance.GetMStage().MaxStage) = (1e8 + 1, 30);
-        RedPointManager.Instance.UpdateGearRedPoint();
+        ReopenHub();
         AssertHubDots("btn_Boss", "btn_SmallWorld");
 
         Game.Tap<GearViewLogic>("node_Btns/btn_Boss");
         Game.Tap<BossViewLogic>("node_Add/btn_Atk");
         AssertHubDots("btn_SmallWorld");
+        Game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");
 
-        var daily = DataManager.Instance.GetDal<DalSmallWorld>().All.Last(stage => stage.AwardDaliy != "-1");
-        CacheManager.Instance.GetCache<CacheSmallWorldDaily>().AddAward(daily.Id);
-        RedPointManager.Instance.UpdateGearRedPoint();
+        var world = SmallWorldManager.Instance;
+        var daily = world.GetAllStageConfig().First(stage => stage.AwardDaliy != "-1");
+        world.GetMSmallWorld().DailyMax = daily.Id;
+        Game.Tap<GearViewLogic>("node_Btns/btn_SmallWorld");
+        foreach (var gear in world.GetAllGearConfig().Take(SmallWorldManager.TeamSize))
+            Game.Tap<SmallWorldChooseGearViewLogic>($"node_Choose/node_Gears/node_Grid/comp_{gear.Id}");
+        Game.Tap<SmallWorldChooseGearViewLogic>("btn_Sure");
+        Game.Tap<SmallWorldViewLogic>("node_Btns/node_Left/btn_AwardDaily");
+        Game.Tap<SmallWorldAwardDailyViewLogic>($"node_Scroll/grid_Content/comp_Award{daily.Id}/node_Btns/btn_Get");
+        Game.TakeAward();
         AssertHubDots();
     }
 
