@@ -36,6 +36,7 @@ public sealed class WholeRunTests : IDisposable
         Assert.Equal(left, Snapshot());
 
         OpenSmallWorld();
+        Assert.Equal($"当前: 第{left[0]}关", game.Text<SmallWorldViewLogic>("node_Stage/txt_Stage"));
         var mainProgress = StageManager.Instance.GetMStage().CurProg;
         PlayUntil(game.IsOpen<CommonTipsViewLogic>, upgrade: false);
         Assert.Equal("00:00", game.Text<SmallWorldViewLogic>("node_Stage/txt_Time"));

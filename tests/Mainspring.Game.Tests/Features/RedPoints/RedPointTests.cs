@@ -16,13 +16,21 @@ using Mainspring.Game.Features.Tree;
 using Mainspring.Game.GearScreens.Center;
 using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.GearScreens.Power;
+using Mainspring.Game.GearScreens.Upgrade;
+using Mainspring.Game.SmallWorld.Awards;
 using Mainspring.Game.SmallWorld.Research;
+using Mainspring.Game.SmallWorld.Run;
 
 namespace Mainspring.Game.Tests.Features.RedPoints;
 
 public sealed class RedPointTests : RewardTest
 {
+    private const string Cells = "node_Gear/node_Scroll/grid_Content";
+
     private static RedPointCheckManager Checks => RedPointCheckManager.Instance;
+
+    private bool WelfareIsLit =>
+        Game.Node<SetViewLogic>("node_Btns/btn_Welfare").Find("comp_RedPoint") is { Active: true };
 
     [Fact]
     public void The_power_pages_dots_follow_each_claim_and_the_tabs_goes_out_with_the_last()
@@ -51,7 +59,9 @@ public sealed class RedPointTests : RewardTest
         Close<AchieveViewLogic>();
 
         OpenFromPower("btn_Set");
+        Assert.True(WelfareIsLit);
         Claim<SetViewLogic>("node_Btns/btn_Welfare", 300);
+        Assert.False(WelfareIsLit);
         AssertPowerDots("btn_SignIn");
         Close<SetViewLogic>();
 
@@ -66,6 +76,15 @@ public sealed class RedPointTests : RewardTest
         // No time away, whose equipment drops would redraw the dots by themselves.
         CacheManager.Instance.GetCache<CachePlayer>().SetTick(GameUtil.NowTick());
         Game.Enter();
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond", "btn_EquipBag");
+
+        var piece = EquipManager.Instance.GetBagEquips().Single();
+        OpenFromPower("btn_EquipBag");
+        Game.Tap<EquipListViewLogic>("node_Bag/node_Scroll/grid_Bag/" + piece.Guid);
+        Game.Tap<EquipDetailViewLogic>("btn_Equip");
+        AssertPowerDots("btn_SignIn", "btn_GetDiamond");
+        Game.Tap<EquipListViewLogic>($"node_Equip/grid_Equips/comp_Grid{piece.Position}/comp_Equip");
+        Game.Tap<EquipDetailViewLogic>("btn_Remove");
         AssertPowerDots("btn_SignIn", "btn_GetDiamond", "btn_EquipBag");
     }
 
@@ -115,16 +134,24 @@ public sealed class RedPointTests : RewardTest
         AssertHubDots();
 
         (Player.MaxGear, StageManager.Instance.GetMStage().MaxStage) = (1e8 + 1, 30);
-        RedPointManager.Instance.UpdateGearRedPoint();
+        ReopenHub();
         AssertHubDots("btn_Boss", "btn_SmallWorld");
 
         Game.Tap<GearViewLogic>("node_Btns/btn_Boss");
         Game.Tap<BossViewLogic>("node_Add/btn_Atk");
         AssertHubDots("btn_SmallWorld");
+        Game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");
 
-        var daily = DataManager.Instance.GetDal<DalSmallWorld>().All.Last(stage => stage.AwardDaliy != "-1");
-        CacheManager.Instance.GetCache<CacheSmallWorldDaily>().AddAward(daily.Id);
-        RedPointManager.Instance.UpdateGearRedPoint();
+        var world = SmallWorldManager.Instance;
+        var daily = world.GetAllStageConfig().First(stage => stage.AwardDaliy != "-1");
+        world.GetMSmallWorld().DailyMax = daily.Id;
+        Game.Tap<GearViewLogic>("node_Btns/btn_SmallWorld");
+        foreach (var gear in world.GetAllGearConfig().Take(SmallWorldManager.TeamSize))
+            Game.Tap<SmallWorldChooseGearViewLogic>($"node_Choose/node_Gears/node_Grid/comp_{gear.Id}");
+        Game.Tap<SmallWorldChooseGearViewLogic>("btn_Sure");
+        Game.Tap<SmallWorldViewLogic>("node_Btns/node_Left/btn_AwardDaily");
+        Game.Tap<SmallWorldAwardDailyViewLogic>($"node_Scroll/grid_Content/comp_Award{daily.Id}/node_Btns/btn_Get");
+        Game.TakeAward();
         AssertHubDots();
     }
 
@@ -153,24 +180,32 @@ public sealed class RedPointTests : RewardTest
     }
 
     [Fact]
-    public void A_gear_lights_once_it_is_unlocked_and_affordable_until_it_is_owned()
+    public void A_gear_lights_once_it_is_unlocked_and_affordable_until_it_is_bought()
     {
         var gear = GearManager.Instance.GetAllGearConfig().First(row => row.Cond != Condition.None);
         var stage = StageManager.Instance.GetMStage();
-        var cost = GearManager.Instance.GetGearBuyCost(gear.Id);
-        stage.CurStage = Condition.Parse(gear.Cond).Value + 1;
+        var lastLocked = Condition.Parse(gear.Cond).Value;
+        stage.CurStage = lastLocked + 1;
         ItemManager.Instance.SetItemCount((int)ResourceType.Currency, GoldId, 0);
-        Assert.False(Checks.CheckGearCanBuy(gear.Id));
+        Game.GoToTab("btn_Gear");
+        Assert.False(IsCellLit(gear.Id));
 
-        cost.ForEach(res => ItemManager.Instance.AddItemCount(res));
-        Assert.True(Checks.CheckGearCanBuy(gear.Id));
-        Assert.True(Checks.CheckMainGear());
-        stage.CurStage--;
-        Assert.False(Checks.CheckGearCanBuy(gear.Id));
-
+        GearManager.Instance.GetGearBuyCost(gear.Id).ForEach(res => ItemManager.Instance.AddItemCount(res));
+        stage.CurStage = lastLocked;
+        ReopenHub();
+        Assert.False(IsCellLit(gear.Id));
         stage.CurStage++;
-        GearManager.Instance.AddGear(gear.Id);
-        Assert.False(Checks.CheckGearCanBuy(gear.Id));
+        ReopenHub();
+        Assert.True(IsCellLit(gear.Id));
+        Assert.True(IsLit<GameViewLogic>("btn_Gear"));
+
+        Game.Tap<GearViewLogic>($"{Cells}/comp_Gear{gear.Id}/img_Bg");
+        Game.Tap<GearBuyViewLogic>("node_Info/node_Op/btn_Buy");
+        Game.Tap<GearUpgradeViewLogic>("node_Close");
+        Game.Run(0.2);
+        Assert.False(IsCellLit(gear.Id));
+        Assert.False(IsLit<GameViewLogic>("btn_Gear"));
+        Assert.NotNull(GearManager.Instance.GetOwnedGear(gear.Id));
     }
 
     [Fact]
@@ -205,6 +240,15 @@ public sealed class RedPointTests : RewardTest
         research.RaiseNode(1, 1, 1);
         Assert.False(IsLit<GameViewLogic>("btn_Research"));
     }
+
+    private void ReopenHub()
+    {
+        Game.GoToTab("btn_Power");
+        Game.GoToTab("btn_Gear");
+    }
+
+    private bool IsCellLit(int gearId) =>
+        Game.Node<GearViewLogic>($"{Cells}/comp_Gear{gearId}").Find("comp_RedPoint") is { Active: true };
 
     private void AssertPowerDots(params string[] lit)
     {
