@@ -97,7 +97,7 @@ public static class PowerView
                 "node_Power",
                 Row(Heading("出战怪物"), Spacer(), Strong("txt_PowerSpeed", "总伤害: {0}/秒").Brass())
                     .Pad(new Edges(4, 0, 18, 0)),
-                Scroll("node_Scroll", Grid("grid_Content", 2).Gap(6).WhenEmpty("还没有出战的怪物"))
+                Scroll("node_Scroll", Grid("grid_Content", 2).Gap(6).WhenEmpty("还没有出战的怪物", "cog"))
                     .Pad(new Edges(0, 0, 14, 10))
             )
             .Pad(new Edges(11, 14, 1, 1))
