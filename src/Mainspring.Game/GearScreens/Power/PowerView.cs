@@ -69,6 +69,7 @@ public static class PowerView
                     .With(Strong("txt_Target", "剩余生命: {0}").Outlined())
                     .Margin(new Edges(34, 0)),
                 Layer(
+                    Picture("", new GroundShadow()).Size(FigureSize * 0.85f, 46).At(0, -FigureSize / 2 + 18),
                     Icon("img_Shadow", size: FigureSize).Tinted(Palette.Outline.Faded(0.45f)).At(9, -9),
                     Icon("img_BigGear", size: FigureSize).With(new FloatingTips(FloatingTips.StageLimit)).Clickable()
                 )
