@@ -11,11 +11,7 @@ internal static class AttrSummary
             "属性总览",
             DialogSize.Tall,
             Row(
-                    Column(Glyph(glyph, 110), Title(heading).Brass(), Small(note).Wrapped().Muted().Centered())
-                        .Items(Align.Center)
-                        .Justify(Align.Center)
-                        .Width(250)
-                        .On(new Spotlight(Palette.BrassHue) { Rays = true }),
+                    GlyphPanel(glyph, heading, note),
                     Layer([
                             Scroll("node_Scroll", Paragraph("txt_Notice", "")).Pad(new Edges(20, Sizes.Gutter)),
                             .. overLines,

@@ -35,6 +35,20 @@ public static partial class Kit
         return Overlay(panel.Width(width).On(light with { Rays = true }).Blocking());
     }
 
+    /// <summary>
+    /// A panel lit in brass, with a large glyph over a heading and a muted note: the picture that stands beside a
+    /// page's list or text and says what it is about.
+    /// </summary>
+    public static Node GlyphPanel(string glyph, string heading, string? note = null, float width = 250)
+    {
+        var panel = Column(Glyph(glyph, width * 0.44f), Title(heading).Brass())
+            .Items(Align.Center)
+            .Justify(Align.Center)
+            .Width(width)
+            .On(new Spotlight(Palette.BrassHue) { Rays = true });
+        return note is null ? panel : panel.With(Small(note).Wrapped().Muted().Centered());
+    }
+
     /// <summary>The × of a dialog.</summary>
     public static Node CloseButton() => MarkButton(CloseName, MarkKind.Cross, 34);
 

@@ -20,6 +20,18 @@ public static partial class Kit
         return Icon(sprite is BrassGlyph brass ? brass with { Steel = true } : sprite, size);
     }
 
+    /// <summary>
+    /// What a place shows while it holds nothing: the steel form of a glyph over a line, and a muted hint if given.
+    /// A page shows and hides it by its name.
+    /// </summary>
+    public static Node EmptyState(string name, string glyph, string text, string? hint = null, float size = 64)
+    {
+        var state = Column(name, SteelGlyph(glyph, size), hint is null ? Body(text).Muted() : Strong(text))
+            .Gap(6)
+            .Items(Align.Center);
+        return hint is null ? state : state.With(Small(hint).Muted());
+    }
+
     public static Node Mark(MarkKind kind, Color color, float size = 16) => Icon(new MarkSprite(kind, color), size);
 
     /// <summary>A progress bar whose filled image has the name given. Add a label with <c>With</c> to write on it.</summary>

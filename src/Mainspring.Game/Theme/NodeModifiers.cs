@@ -108,8 +108,12 @@ public static class NodeModifiers
     /// <summary>Keeps clicks from what lies beneath.</summary>
     public static Node Blocking(this Node node) => node.Do(() => node.BlocksPointer = true);
 
-    /// <summary>Shows a note in the middle of this list's parent while the list has no active row.</summary>
-    public static Node WhenEmpty(this Node list, string note) => list.With(new EmptyNote(note));
+    /// <summary>
+    /// Shows a note in the middle of this list's parent while the list has no active row, under the steel form of the
+    /// glyph "UI/Other/icon_<paramref name="glyph"/>" if one is named.
+    /// </summary>
+    public static Node WhenEmpty(this Node list, string note, string? glyph = null) =>
+        list.With(new EmptyNote(note, glyph));
 
     private static Node WithLayout(this Node node, LayoutRule? rule) =>
         node.Do(() =>

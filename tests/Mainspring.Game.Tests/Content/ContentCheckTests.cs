@@ -23,6 +23,13 @@ public sealed class ContentCheckTests
     [InlineData("DataGear", 5, "Skill", "\"6,50\"", "these skills set each other off")]
     [InlineData("DataGear", 5, "Name", "\"🦖\"", "the font lacks 🦖")]
     [InlineData("DataItem", 5, "Id", "4242", "sprite UI/Icon/Item/item_4242 does not exist")]
+    [InlineData(
+        "DataSmallWorldGear",
+        2,
+        "Id",
+        "5",
+        "its sprite UI/Icon/Gear/gear_5 draws the same shape as that of gear 5"
+    )]
     [InlineData("DataSkill", 2, "Target", "3", "this skill does nothing")]
     [InlineData("DataSkill", 2, "Desc", "\"cgs一半\"", "Desc has an unpaired colour marker")]
     [InlineData("DataDrop", 2, "Content", "\"2_1021_1\"", "the equipment box would not open")]

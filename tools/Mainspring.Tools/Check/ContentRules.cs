@@ -82,8 +82,11 @@ internal abstract partial class ContentRules
     protected void RequireSprite(BaseMdl row, string path) =>
         Require(row, SpriteLibrary.Instance.Get(path) is not MissingSprite, $"sprite {path} does not exist");
 
-    protected void RequireIcon(BaseMdl row, IconType type, int id) =>
-        RequireSprite(row, $"UI/Icon/{type}/{type.ToString().ToLowerInvariant()}_{id}");
+    protected void RequireIcon(BaseMdl row, IconType type, int id) => RequireSprite(row, IconPath(type, id));
+
+    /// <summary>The resource path at which the game looks for an icon.</summary>
+    protected static string IconPath(IconType type, int id) =>
+        $"UI/Icon/{type}/{type.ToString().ToLowerInvariant()}_{id}";
 
     private static int? KeyOf(BaseMdl row) =>
         row switch

@@ -46,7 +46,7 @@ public static class StageWinView
                                 k => Group($"comp_Award{k}", ItemCell("node_Award", 72)).Hidden()
                             )
                         ),
-                        Body("txt_Empty", "这位守关者两手空空，下一关再碰碰运气").Muted()
+                        EmptyState("txt_Empty", "gift", "这位守关者两手空空，下一关再碰碰运气", size: 36)
                     )
                     .Height(72)
             )

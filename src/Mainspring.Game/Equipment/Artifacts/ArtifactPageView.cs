@@ -10,5 +10,5 @@ public static class ArtifactPageView
     public static Node Build() => NamedPageViews.List(Noun, "已镶嵌", ArtifactManager.MaxPages, columns: 2);
 
     [Template("Prefabs/UIView/ArtifactAddPageView")]
-    public static Node BuildAddDialog() => NamedPageViews.Add(Noun);
+    public static Node BuildAddDialog() => NamedPageViews.Add(Noun, "artifact_pages");
 }

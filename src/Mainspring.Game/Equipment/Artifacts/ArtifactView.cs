@@ -46,7 +46,7 @@ public static class ArtifactView
                             Scroll(
                                 "node_Scroll",
                                 Tiles("grid_Content", CellWidth)
-                                    .WhenEmpty("这里还没有神器。去神器商店看看，或者换个筛选条件吧。")
+                                    .WhenEmpty("这里还没有神器。去神器商店看看，或者换个筛选条件吧。", "artifact")
                             )
                         )
                         .Pad(new Edges(Sizes.Gutter, 10, 0, 10))

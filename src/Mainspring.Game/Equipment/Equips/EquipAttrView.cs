@@ -10,6 +10,6 @@ public static class EquipAttrView
             "equip_armor",
             "装备加成",
             "已穿戴装备的词条合计\n包含强化效果",
-            Body("txt_Empty", "还没有穿戴任何装备").Muted()
+            EmptyState("txt_Empty", "backpack", "还没有穿戴任何装备")
         );
 }

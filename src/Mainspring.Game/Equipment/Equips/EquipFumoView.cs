@@ -25,7 +25,7 @@ public static class EquipFumoView
                         Row(Glyph("equip_fumo", 20), Caption("当前附魔")),
                         Layer(
                             Column("grid_Attrs", Strong("comp_Attr", "").Centered().Hidden()).FillWidth(),
-                            Body("txt_Empty", "这件装备还没有附魔").Muted()
+                            EmptyState("txt_Empty", "equip_fumo", "这件装备还没有附魔", size: 48)
                         )
                     )
                     .Gap(0)

@@ -47,13 +47,13 @@ public static class EquipListView
                     .Height(HeaderHeight),
                 Layer(
                         Scroll("node_Scroll", Grid("grid_Bag", 7)).Pad(new Edges(Sizes.Inset, Sizes.Gutter)),
-                        Column(
-                                "txt_Empty",
-                                SteelGlyph("backpack", 72),
-                                Strong("背包里还没有装备"),
-                                Small("闯关途中每5分钟掉落一件，离线时也有收获").Muted()
-                            )
-                            .Items(Align.Center)
+                        EmptyState(
+                            "txt_Empty",
+                            "backpack",
+                            "背包里还没有装备",
+                            "闯关途中每5分钟掉落一件，离线时也有收获",
+                            72
+                        )
                     )
                     .Well()
             )

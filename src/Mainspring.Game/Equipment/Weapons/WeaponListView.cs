@@ -11,13 +11,7 @@ public static class WeaponListView
             DialogSize.Large,
             Layer(
                     Scroll("node_Scroll", Grid("grid_Content", 6)).Pad(Sizes.Gutter),
-                    Column(
-                            "txt_Empty",
-                            SteelGlyph("battle", 72),
-                            Strong("还没有神兵"),
-                            Small("通关奖励里的神兵宝箱可以开出神兵").Muted()
-                        )
-                        .Items(Align.Center)
+                    EmptyState("txt_Empty", "battle", "还没有神兵", "通关奖励里的神兵宝箱可以开出神兵", 72)
                 )
                 .Well(),
             Row(

@@ -60,7 +60,7 @@ public static class DiamondBankView
 
     private static Node Deposit(string name, Node button, string emptyName, string emptyText) =>
         Layer(
-                Body(emptyName, emptyText).Muted().Centered(),
+                EmptyState(emptyName, "hub_bank", emptyText, size: 36),
                 Layer(
                     name,
                     Picture("Bg"),

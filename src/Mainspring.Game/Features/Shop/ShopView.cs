@@ -60,5 +60,5 @@ public static class ShopView
     private static Node ShopTab(int number, string text) => Tab($"btn_Tab{number}", text).FillWidth().Height(48);
 
     private static Node Shelves() =>
-        Layer(Scroll("node_Scroll", Tiles("grid_Content", 190).WhenEmpty("货架空空，过些时候再来吧")));
+        Layer(Scroll("node_Scroll", Tiles("grid_Content", 190).WhenEmpty("货架空空，过些时候再来吧", "shop")));
 }

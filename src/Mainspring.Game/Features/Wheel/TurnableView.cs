@@ -21,8 +21,18 @@ public static class TurnableView
         Dialog(
             "转盘奖池",
             DialogSize.Large,
-            Row(Glyph("wheel", 28), Body("越往后的关卡，奖池越好。金币按秒计：x60就是你60秒的总伤害。").Muted()),
-            Scroll("node_Scroll", Paragraph("txt_Notice", "")).Pad(new Edges(20, Sizes.Inset)).Well(),
+            Row(
+                    GlyphPanel(
+                        "wheel",
+                        "幸运转盘",
+                        "越往后的关卡，奖池越好。\n金币按秒计：x60就是你60秒的总伤害。",
+                        220
+                    ),
+                    Scroll("node_Scroll", Paragraph("txt_Notice", "")).Pad(new Edges(20, Sizes.Inset)).Well()
+                )
+                .Gap(Sizes.Gutter)
+                .Items(Align.Stretch)
+                .Fill(),
             Actions(PrimaryButton("btn_Sure", "知道了"))
         );
 

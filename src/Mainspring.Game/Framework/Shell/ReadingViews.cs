@@ -2,17 +2,17 @@ using static Mainspring.Game.Theme.Kit;
 
 namespace Mainspring.Game.Framework.Shell;
 
-/// <summary>The pages that only hold a text to read.</summary>
+/// <summary>The pages that only hold a text to read, beside a picture of what it is about.</summary>
 public static class ReadingViews
 {
-    private static readonly DialogSize Sheet = DialogSize.Medium with { Width = 800 };
+    private static readonly DialogSize Sheet = DialogSize.Medium with { Width = 860 };
 
     [Template("Prefabs/UIView/NoticeView")]
     public static Node Notice() =>
         Dialog(
             Heading("txt_Version", ""),
             Sheet,
-            Reading("node_Scroll", "txt_Notice"),
+            Beside(GlyphPanel("notice", "工坊公告", "发条工坊的新图纸", 180), Reading("node_Scroll", "txt_Notice")),
             Actions(PrimaryButton("btn_Sure", "知道了"))
         );
 
@@ -21,7 +21,7 @@ public static class ReadingViews
         Dialog(
             Heading("txt_Name", ""),
             Sheet,
-            Reading("node_Scroll", "txt_Notice"),
+            Beside(GlyphPanel("handbook", "玩法说明", "老师傅的手记", 180), Reading("node_Scroll", "txt_Notice")),
             Actions(PrimaryButton("btn_Sure", "明白了"))
         );
 
@@ -30,9 +30,19 @@ public static class ReadingViews
         Dialog(
             "帮助",
             DialogSize.Medium,
-            Column("node_Help", Reading("", "txt_Help"), Actions(PrimaryButton("btn_Close", "明白了")))
+            Column(
+                    "node_Help",
+                    Beside(
+                        Group(Glyph("help", 64)).Size(120, 120).On(new Spotlight(Palette.BrassHue) { Rays = true }),
+                        Reading("", "txt_Help")
+                    ),
+                    Actions(PrimaryButton("btn_Close", "明白了"))
+                )
                 .Gap(Sizes.Gutter)
         );
+
+    private static Node Beside(Node picture, Node text) =>
+        Row(picture, text).Gap(Sizes.Gutter).Items(Align.Stretch).FillWidth();
 
     private static Node Reading(string scroll, string label) =>
         Scroll(scroll, Paragraph(label, ""))

@@ -11,7 +11,10 @@ public static class CommonAwardView
             DialogSize.Medium,
             Group(
                     "node_Award",
-                    Scroll("node_Scroll", Grid("grid_Award", 5).Justify(Align.Center).WhenEmpty("这次什么也没有得到"))
+                    Scroll(
+                            "node_Scroll",
+                            Grid("grid_Award", 5).Justify(Align.Center).WhenEmpty("这次什么也没有得到", "gift")
+                        )
                         .Pad(new Edges(12, 24))
                         .MaxHeight(330)
                 )

@@ -9,7 +9,13 @@ public static class CommonTipsView
         Dialog(
             "提示",
             DialogSize.Small,
-            Group("node_Tips", Paragraph("txt_Tips", "").Centered()).Pad(20).MinHeight(120).Well(),
+            Column("node_Tips", Glyph("tips", 56), Paragraph("txt_Tips", "").Centered())
+                .Gap(Sizes.Gutter)
+                .Items(Align.Center)
+                .Justify(Align.Center)
+                .Pad(20)
+                .MinHeight(150)
+                .On(new Spotlight(Palette.TealHue)),
             Actions("node_Btns", Button("btn_Cancel", "取消"), PrimaryButton("btn_Sure", "确定"))
         );
 }

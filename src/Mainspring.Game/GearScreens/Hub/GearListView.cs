@@ -9,6 +9,8 @@ public static class GearListView
         Dialog(
             "怪物列表",
             DialogSize.Small,
-            Scroll("node_Scroll", Grid("grid_Content", 4).WhenEmpty("所有怪物都在“怪物”页的图鉴里")).Height(120).Well()
+            Scroll("node_Scroll", Grid("grid_Content", 4).WhenEmpty("所有怪物都在“怪物”页的图鉴里", "cog"))
+                .Height(160)
+                .On(new Spotlight(Palette.BrassHue))
         );
 }

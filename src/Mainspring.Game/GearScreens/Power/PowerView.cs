@@ -69,6 +69,7 @@ public static class PowerView
                     .With(Strong("txt_Target", "剩余生命: {0}").Outlined())
                     .Margin(new Edges(34, 0)),
                 Layer(
+                    Picture("", new GroundShadow()).Size(FigureSize * 0.85f, 46).At(0, -FigureSize / 2 + 18),
                     Icon("img_Shadow", size: FigureSize).Tinted(Palette.Outline.Faded(0.45f)).At(9, -9),
                     Icon("img_BigGear", size: FigureSize).With(new FloatingTips(FloatingTips.StageLimit)).Clickable()
                 )
@@ -97,7 +98,7 @@ public static class PowerView
                 "node_Power",
                 Row(Heading("出战怪物"), Spacer(), Strong("txt_PowerSpeed", "总伤害: {0}/秒").Brass())
                     .Pad(new Edges(4, 0, 18, 0)),
-                Scroll("node_Scroll", Grid("grid_Content", 2).Gap(6).WhenEmpty("还没有出战的怪物"))
+                Scroll("node_Scroll", Grid("grid_Content", 2).Gap(6).WhenEmpty("还没有出战的怪物", "cog"))
                     .Pad(new Edges(0, 0, 14, 10))
             )
             .Pad(new Edges(11, 14, 1, 1))

@@ -9,7 +9,7 @@ public static class GearPowerRankView
         Dialog(
             "伤害统计",
             DialogSize.Tall,
-            Scroll("node_Rank", Column("grid_Content").Gap(6).WhenEmpty("还没有怪物造成伤害"))
+            Scroll("node_Rank", Column("grid_Content").Gap(6).WhenEmpty("还没有怪物造成伤害", "chart"))
                 .Pad(new Edges(10, 10, 14, 10))
                 .Well(),
             Row(

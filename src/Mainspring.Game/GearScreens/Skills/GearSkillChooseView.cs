@@ -12,7 +12,10 @@ public static class GearSkillChooseView
             DialogSize.Huge,
             Layer(
                     "node_Strength",
-                    Scroll("node_Skills", Grid("node_Grid", 7, Skill()).Gap(6).WhenEmpty("没有可以自选的技能"))
+                    Scroll(
+                            "node_Skills",
+                            Grid("node_Grid", 7, Skill()).Gap(6).WhenEmpty("没有可以自选的技能", "skill_book")
+                        )
                         .Pad(new Edges(10, 10, 14, 10))
                 )
                 .Well(),

@@ -34,7 +34,7 @@ public static class GearFollowView
     private static Node Candidates() =>
         Layer(
                 "node_Strength",
-                Scroll("node_Gears", Grid("node_Grid", 6, Candidate()).WhenEmpty("没有可以附属的怪物"))
+                Scroll("node_Gears", Grid("node_Grid", 6, Candidate()).WhenEmpty("没有可以附属的怪物", "follower"))
                     .Pad(new Edges(10, 10, 14, 10))
             )
             .Well();

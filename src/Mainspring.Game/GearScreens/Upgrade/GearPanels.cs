@@ -140,7 +140,7 @@ public static class GearPanels
     private static Node SkillList() =>
         Column(
                 Row(Caption("技能"), Spacer(), Small("达到等级后自动激活").Muted()).Pad(new Edges(4, 0, 16, 0)),
-                Scroll("node_Scroll", Column("grid_Content").WhenEmpty("这只怪物没有技能"))
+                Scroll("node_Scroll", Column("grid_Content").WhenEmpty("这只怪物没有技能", "skill"))
             )
             .Pad(new Edges(Sizes.Gutter, Sizes.Gutter, 0, Sizes.Gutter))
             .Fill()

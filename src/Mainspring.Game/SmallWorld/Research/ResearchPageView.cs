@@ -10,5 +10,5 @@ public static class ResearchPageView
     public static Node Build() => NamedPageViews.List(Noun, "总等级", ResearchManager.MaxPages, columns: 1);
 
     [Template("Prefabs/UIView/ResearchAddPageView")]
-    public static Node BuildAddDialog() => NamedPageViews.Add(Noun);
+    public static Node BuildAddDialog() => NamedPageViews.Add(Noun, "research");
 }

@@ -9,7 +9,7 @@ public static class SmallWorldBuffListView
         Dialog(
             "已有增益",
             DialogSize.Medium,
-            Scroll("node_Scroll", Grid("grid_Content", 5).WhenEmpty("还没有增益，闯过几关就能挑选"))
+            Scroll("node_Scroll", Grid("grid_Content", 5).WhenEmpty("还没有增益，闯过几关就能挑选", "buffs"))
                 .Pad(Sizes.Gutter)
                 .Height(392)
                 .Well(),

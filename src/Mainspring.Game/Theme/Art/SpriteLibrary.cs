@@ -36,6 +36,14 @@ public sealed class SpriteLibrary : Singleton<SpriteLibrary>
         return sprite;
     }
 
+    /// <summary>The outline that the recipe at a path draws, as SVG path data; null if it draws none.</summary>
+    public string? OutlineOf(string path) =>
+        Recipes.TryGetProperty(path, out var recipe)
+        && recipe.TryGetProperty("shape", out var shape)
+        && packed.RootElement.GetProperty("shapes").TryGetProperty(shape.GetString()!, out var outline)
+            ? outline.GetString()
+            : null;
+
     protected override void OnDestroy() => packed.Dispose();
 
     private Sprite? Make(JsonElement recipe)

@@ -19,18 +19,20 @@ public static class NamedPageViews
             Small($"只有正在使用的{noun}生效，可以随时切换。").Muted().Centered()
         );
 
-    public static Node Add(string noun) =>
+    public static Node Add(string noun, string glyph) =>
         Dialog(
             $"新建{noun}",
             DialogSize.Small,
             Column(
                     "node_Tips",
-                    Body("txt_Tips", $"给新的{noun}起个名字，创建后立即使用。"),
+                    Glyph(glyph, 64),
+                    Body("txt_Tips", $"给新的{noun}起个名字，创建后立即使用。").Centered(),
                     TextField("input_Name", $"最多{NameLimit}个字", NameLimit)
                 )
                 .Gap(Sizes.Gutter)
-                .Pad(20)
-                .Well(),
+                .Items(Align.Center)
+                .Pad(new Edges(40, 20))
+                .On(new Spotlight(Palette.BrassHue) { Rays = true }),
             Actions("node_Btns", Button("btn_Cancel", "取消"), PrimaryButton("btn_Sure", "创建"))
         );
 
