@@ -145,7 +145,11 @@ public sealed class ReachabilityTests
         // Moments of the game.
         At<OfflineViewLogic>(SampleSave.Mid, ComeBackAfter(TimeSpan.FromMinutes(10))),
         At<StageWinViewLogic>(SampleSave.New, PlayUntil<StageWinViewLogic>(seconds: 600)),
-        At<StagePassViewLogic>(SampleSave.Late, WinTheStage, PlayUntil<StagePassViewLogic>(seconds: 1)),
+        At<StagePassViewLogic>(
+            SampleSave.Late,
+            ComeBackAfter(TimeSpan.FromDays(1)),
+            PlayUntil<StagePassViewLogic>(seconds: 5)
+        ),
         // Equipment.
         At<EquipListViewLogic>(SampleSave.Mid, ToEquipment),
         At<EquipAttrViewLogic>(SampleSave.Mid, [.. ToEquipment, Tap<EquipListViewLogic>("node_Equip/btn_Attr")]),
@@ -404,13 +408,6 @@ public sealed class ReachabilityTests
                 for (var played = 0.0; played < seconds && !game.IsOpen<TPage>(); played++)
                     game.Run(1);
             }
-        );
-
-    /// <summary>Deals what is left of the stage at once, as a long stretch of play would.</summary>
-    private static Step WinTheStage =>
-        new(
-            "deal the rest of the stage",
-            _ => StageManager.Instance.StageAddPower(StageManager.Instance.GetSurplusPower())
         );
 
     private static ScriptedServer AnnouncingAnUpdate()
