@@ -313,10 +313,14 @@ public sealed class ReachabilityTests
     {
         var pages = typeof(ZKUIPage)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(ZKUIPage)) && !type.IsAbstract);
-        var listed = Routes.Select(route => route.Page).Concat(NothingOpens);
+            .Where(type => type.IsSubclassOf(typeof(ZKUIPage)) && !type.IsAbstract)
+            .Select(type => type.Name)
+            .ToList();
+        var listed = Routes.Select(route => route.Page).Concat(NothingOpens).Select(type => type.Name).ToList();
 
-        Assert.Equal(pages.Select(page => page.Name).Order(), listed.Select(page => page.Name).Order());
+        Assert.Empty(pages.Except(listed));
+        Assert.Empty(listed.Except(pages));
+        Assert.Empty(listed.GroupBy(name => name).Where(names => names.Count() > 1).Select(names => names.Key));
     }
 
     private static Route At<TPage>(SampleSave? save, params Step[] steps)
