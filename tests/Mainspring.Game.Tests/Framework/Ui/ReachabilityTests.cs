@@ -33,7 +33,8 @@ namespace Mainspring.Game.Tests.Framework.Ui;
 
 /// <summary>
 /// Every page can be reached from the start screen by taps that go through real hit-testing, except the few that
-/// nothing opens. A page that belongs to a moment of the game is brought about by playing on until it comes.
+/// nothing opens. A page that belongs to a moment (a win, a return, an update that the server announces) is brought
+/// about by that moment: by playing on, by coming back later, or by the server's answer.
 /// </summary>
 public sealed class ReachabilityTests
 {
@@ -44,10 +45,10 @@ public sealed class ReachabilityTests
     /// <summary>Pages that no button, handler or moment of the game opens; they are built all the same.</summary>
     private static readonly Type[] NothingOpens =
     [
-        typeof(GearListViewLogic),
-        typeof(ShopViewLogic),
-        typeof(HelpViewLogic),
-        typeof(GuideViewLogic),
+        typeof(GearListViewLogic), // a second class for the gear hub's list
+        typeof(ShopViewLogic), // a second copy of the shop tab
+        typeof(HelpViewLogic), // the help buttons open the explanation page instead
+        typeof(GuideViewLogic), // nothing starts the guide
     ];
 
     // A morning during the new-year event and the diamond-return event.
