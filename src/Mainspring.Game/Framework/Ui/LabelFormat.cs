@@ -8,6 +8,6 @@ internal sealed class LabelFormat : Component
     public void Fill(ReadOnlySpan<object?> values)
     {
         var label = Node.Require<Label>();
-        label.Text = string.Format(format ??= label.Text, values);
+        label.Text = string.Format(DefaultNumberText.Instance, format ??= label.Text, values);
     }
 }

@@ -21,6 +21,21 @@ public sealed class GameUtilTests
         Assert.Equal(text, GameUtil.NumToString(number));
 
     [Fact]
+    public void Numbers_without_a_format_are_written_in_their_default_text() =>
+        Assert.Equal(
+            "0.3 0.9 0.3333333 3.14 x",
+            string.Format(
+                DefaultNumberText.Instance,
+                "{0} {1} {2} {3:F2} {4}",
+                0.1 + 0.2,
+                0.3f + 0.6f,
+                1 / 3f,
+                Math.PI,
+                "x"
+            )
+        );
+
+    [Fact]
     public void Times_follow_the_games_clock_and_zone()
     {
         using var game = new HeadlessGame(new() { Start = new(2026, 3, 7, 21, 58, 55, TimeSpan.FromHours(8)) });
