@@ -8,5 +8,7 @@ var root = new RootCommand("Tools for making Mainspring.");
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
+root.Subcommands.Add(KillCommand.Create());
+root.Subcommands.Add(KillCommand.CreateWorker());
 root.Subcommands.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();
