@@ -67,11 +67,15 @@ internal static class KillCommand
         var figures = new Figures();
 
         Console.WriteLine($"Playing in {root}.");
+        long time;
         using (
             var first = HeadlessGame.Playing(SampleSave.Mid, new HeadlessOptions { DataFolder = save, Start = Start })
         )
+        {
             first.Run(1);
-        var verdict = Check(save, time: Start.AddSeconds(2).ToUnixTimeMilliseconds(), journal: null);
+            time = first.Host.Now.ToUnixTimeMilliseconds();
+        }
+        var verdict = Check(save, time, journal: null);
 
         for (var kill = 1; kill <= kills && verdict.Problem is null; kill++)
         {
@@ -91,6 +95,8 @@ internal static class KillCommand
             figures.Add(verdict);
             if (verdict.Problem is not null)
                 Console.WriteLine($"Kill {kill}: {verdict.Problem}");
+            else if (kill % 25 == 0)
+                Console.WriteLine($"{kill} kills.");
         }
 
         Console.WriteLine(figures.Summary());
@@ -135,6 +141,7 @@ internal static class KillCommand
             entry.Kind == 'O' && !entry.Text!.StartsWith("wait", StringComparison.Ordinal)
         );
         var entered = entries.Any(entry => entry.Kind == 'O' && entry.Text != "enter");
+        var trades = Trades(entries);
         if (match < 0)
         {
             var last = states[^1].Item.State!;
@@ -146,6 +153,7 @@ internal static class KillCommand
                     + string.Join("\n  ", last.Differences(saved).Append($"gold {last.GoldText}"))
                     + $"\nafter: {string.Join(", ", entries.TakeLast(12).Where(entry => entry.Kind == 'O').Select(entry => entry.Text))}",
                 Actions: actions,
+                Trades: trades,
                 Entered: entered
             );
         }
@@ -158,8 +166,27 @@ internal static class KillCommand
             lost,
             match < states.Count - 1,
             actions,
+            trades,
             entered
         );
+    }
+
+    /// <summary>How many actions changed what the player holds.</summary>
+    private static int Trades(List<Journal.Entry> entries)
+    {
+        var (trades, holdings, acting) = (0, (string?)null, false);
+        foreach (var entry in entries)
+        {
+            if (entry.Kind == 'O')
+                acting = !entry.Text!.StartsWith("wait", StringComparison.Ordinal);
+            else if (entry.State is { } state && state.Holdings != holdings)
+            {
+                if (acting && holdings is not null)
+                    trades++;
+                (holdings, acting) = (state.Holdings, false);
+            }
+        }
+        return trades;
     }
 
     internal static string JournalPath(string save) => Path.Combine(save, "..", "journal");
@@ -237,6 +264,7 @@ internal static class KillCommand
         long Lost = 0,
         bool Lagged = false,
         int Actions = 0,
+        int Trades = 0,
         bool Entered = false
     );
 
@@ -246,22 +274,20 @@ internal static class KillCommand
 
         public void Add(Verdict verdict) => verdicts.Add(verdict);
 
-        public string Summary() =>
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"""
-                {verdicts.Count} kills, {verdicts.Count(verdict =>
-                    verdict.Problem is null
-                )} with a sound save that loads and holds a state the game was in.
-                {verdicts.Count(verdict => !verdict.Entered)} kills came before the first action, {verdicts.Sum(
-                    verdict => verdict.Actions
-                )} actions in all.
-                {verdicts.Count(verdict =>
-                    verdict.Lagged
-                )} kills found the save behind the game; the most play lost was at least {verdicts.Select(verdict =>
-                    verdict.Lost
-                ).DefaultIfEmpty().Max() / 1000.0:0.00} s.
-                """
+        public string Summary()
+        {
+            var sound = verdicts.Count(verdict => verdict.Problem is null);
+            var early = verdicts.Count(verdict => !verdict.Entered);
+            var (actions, trades) = (verdicts.Sum(verdict => verdict.Actions), verdicts.Sum(verdict => verdict.Trades));
+            var lagged = verdicts.Count(verdict => verdict.Lagged);
+            var lost = (verdicts.Select(verdict => verdict.Lost).DefaultIfEmpty().Max() / 1000.0).ToString(
+                "0.00",
+                CultureInfo.InvariantCulture
             );
+            return $"{verdicts.Count} kills, {sound} with a sound save that loads and holds a state the game was in.\n"
+                + $"{early} kills came before the first action; {actions} actions in all, {trades} of which "
+                + "bought, upgraded or claimed something.\n"
+                + $"{lagged} kills found the save behind the game; the most play lost was at least {lost} s.";
+        }
     }
 }

@@ -25,6 +25,9 @@ internal sealed class KillWorker(HeadlessGame game, Journal? journal, int seed)
 
     private static readonly string[] WaysOut = ["node_Close", "btn_Close", "btn_Quit", "btn_Cancel", "btn_Exit"];
 
+    // The controls that buy, upgrade or claim, mostly tapped before the others.
+    private static readonly string[] Trades = ["Get", "Buy", "Sure", "Upgrade", "Speed", "Day", "Start", "Strength"];
+
     private readonly Random random = new(seed);
 
     /// <summary>Enters the game, and plays until the process ends.</summary>
@@ -121,9 +124,11 @@ internal sealed class KillWorker(HeadlessGame game, Journal? journal, int seed)
         open();
         for (var taps = random.Next(1, 5); taps > 0; taps--)
         {
+            var anything = random.Next(4) == 0;
             var control = Controls(game.Scene.Root)
                 .Where(node => !WaysOut.Contains(node.Name))
-                .OrderBy(_ => random.Next())
+                .OrderBy(node => !anything && !Trades.Any(node.Name.Contains))
+                .ThenBy(_ => random.Next())
                 .FirstOrDefault(game.Host.CanTap);
             if (control is null)
                 return;
