@@ -28,7 +28,11 @@ internal static class KillCommand
             Description = "The seed of the moments and the play.",
             DefaultValueFactory = _ => 1,
         };
-        var folder = new Option<string?>("--folder") { Description = "Where to keep the save and the journal." };
+        var folder = new Option<string?>("--folder")
+        {
+            Description =
+                "Where to keep the save and the journal. Unset, a temporary folder that is kept only on failure.",
+        };
         var command = new Command("kill", "Kill a game during purchases and claims, and check its save each time.")
         {
             kills,
@@ -100,7 +104,13 @@ internal static class KillCommand
         }
 
         Console.WriteLine(figures.Summary());
-        return verdict.Problem is null ? 0 : 1;
+        if (verdict.Problem is not null)
+            return 1;
+
+        // A failure keeps its save and journal for a look.
+        if (folder is null)
+            Directory.Delete(root, recursive: true);
+        return 0;
     }
 
     /// <summary>
