@@ -161,7 +161,7 @@ internal static class KillCommand
                     + string.Join("\n  ", saved.Differences(last).Append($"gold {saved.GoldText}"))
                     + "\nwhere the game had\n  "
                     + string.Join("\n  ", last.Differences(saved).Append($"gold {last.GoldText}"))
-                    + $"\nafter: {string.Join(", ", entries.TakeLast(12).Where(entry => entry.Kind == 'O').Select(entry => entry.Text))}",
+                    + $"\nafter: {string.Join(", ", entries.Where(entry => entry.Kind == 'O').TakeLast(8).Select(entry => entry.Text))}",
                 Actions: actions,
                 Trades: trades,
                 Entered: entered
