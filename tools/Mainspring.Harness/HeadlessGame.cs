@@ -53,6 +53,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>
+    /// Raised at the end of every frame, before the save commits what the frame changed: what is seen here is at
+    /// least as new as the file.
+    /// </summary>
+    public event Action? FrameEnding;
+
     /// <summary>Runs frames.</summary>
     public void Step(int frames = 1)
     {
@@ -115,6 +121,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clipboard = new MemoryClipboard(),
         };
         Host = new HeadlessHost(services, now);
+        Scene.FrameEnded += () => FrameEnding?.Invoke();
         running = true;
         Game.Framework.Ui.Toasts.Instance.Raised += Toasts.Add;
         try

@@ -9,6 +9,8 @@ var root = new RootCommand("Tools for making Mainspring.");
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
+root.Subcommands.Add(KillCommand.Create());
+root.Subcommands.Add(KillCommand.CreateWorker());
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(ServerBenchCommand.Create());
 return root.Parse(args).Invoke();
