@@ -5,6 +5,12 @@ public sealed class ArtifactChangeViewLogic : ZKUIPage
 {
     private int curCount;
 
+    public int CurCount
+    {
+        get => curCount;
+        set => showCount(value);
+    }
+
     protected override bool RebuildsOnShow => true;
 
     private static ArtifactManager Artifacts => ArtifactManager.Instance;

@@ -20,7 +20,7 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
     protected override void Awake(Node go)
     {
         go.OnClick("node_Close", Close);
-        go.OnClick("node_Sell/btn_FreeRefresh", artifactRefresh);
+        go.OnClick("node_Sell/btn_FreeRefresh", onBtnFreeRefreshClick);
         go.OnClick("node_Sell/btn_AdsRefresh", onBtnAdsRefreshClick);
         go.OnClick("node_Award/btn_RandomBuy", onBtnRandomBuyClick);
         go.OnClick("node_Award/btn_Ten", onBtnTenClick);
@@ -84,6 +84,8 @@ public sealed class ArtifactHouseViewLogic : ZKUIPage
         NotifacitionCenter.Instance.PushNotification(EventDefine.ArtifactAdd, new[] { id });
         redraw();
     }
+
+    private void onBtnFreeRefreshClick() => artifactRefresh();
 
     private void onBtnAdsRefreshClick()
     {

@@ -68,6 +68,8 @@ public sealed partial class ArtifactManager : Singleton<ArtifactManager>
 
     public void ArtifactPersist() => cacheArtifact.FastPersist();
 
+    public int GetArtifactTotalWeight() => dalArtifact.All.Sum(row => row.Weight);
+
     /// <summary>Draws by weight, with replacement.</summary>
     public List<DataArtifact> GetRandomArtifact(int count) =>
         GameUtil.DrawManyWeighted(dalArtifact.All, row => row.Weight, count);

@@ -25,11 +25,13 @@ public sealed partial class EquipManager
         if (GetMEquip(guid) is not { } equip)
             return;
 
+        var stones = GetResolveYield(equip);
         RemoveEquip(guid);
         if (persist)
             EquipPersist();
-        GetResolveYield(equip).Grant(persist, notify: false);
+        (stones with { SuitStones = 0, FumoStones = 0 }).Grant(persist, notify: false);
         CondManager.Instance.AddCondCount(CondType.EquipCnt, 1);
+        (stones with { StrengthStones = 0 }).Grant(persist, notify: false);
     }
 
     public MEquipSet GetMEquipSet() => cacheEquipSet.GetMEquipSet();
