@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
+using Mainspring.Tools.Pace;
 using Mainspring.Tools.Stress;
 
 var root = new RootCommand("Tools for making Mainspring.");
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
+root.Subcommands.Add(PaceCommand.Create());
 return root.Parse(args).Invoke();
