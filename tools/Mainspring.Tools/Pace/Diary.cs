@@ -26,6 +26,9 @@ internal sealed class Diary
     /// <summary>The small world's stage at which the first run ended.</summary>
     public int? FirstSmallWorld { get; set; }
 
+    /// <summary>What each source added to the damage at the end of each pass.</summary>
+    public List<string> Shares { get; } = [];
+
     public int PassesDone => PassStarts.Count - 1;
 
     public double PassLength(int pass) => PassStarts[pass + 1] - PassStarts[pass];

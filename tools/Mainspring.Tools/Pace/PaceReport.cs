@@ -27,6 +27,11 @@ internal static class PaceReport
         output.WriteLine("total " + string.Concat(passes.Select(pass => $"{Clock(diary.PassLength(pass)), 9}")));
 
         output.WriteLine();
+        output.WriteLine("Damage bonuses at the end of each pass:");
+        foreach (var (pass, shares) in diary.Shares.Index())
+            output.WriteLine($"  pass {pass + 1}: {shares}");
+
+        output.WriteLine();
         output.WriteLine("First reached (play time, pass, stage):");
         foreach (var (what, at, pass, stage) in diary.Firsts)
             output.WriteLine($"  {Clock(at), 8}  {pass + 1, 2}-{stage, -2}  {what}");

@@ -135,6 +135,7 @@ internal sealed partial class Pacer(HeadlessGame game, Diary diary)
         {
             RecordWin();
             diary.PassStarts.Add(played);
+            diary.Shares.Add(DamageShares.Describe());
             game.Tap<StagePassViewLogic>("btn_Restart");
             won = true;
         }
