@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Gears;
+using Mainspring.Game.Core.Items;
 
 namespace Mainspring.Tools.Pace;
 
@@ -48,6 +49,12 @@ internal static class DamageShares
         var owned = GearManager.Instance.OwnedGears;
         var ownDamage = owned.Average(gear => attrs.GetValue(AttrManager.GearDamageAttr(gear.Id))) / 10;
         return string.Join(", ", parts)
-            + $" (% to upgrade gain/power/skills/all damage); each gear's own, on average {ownDamage:0}%";
+            + $" (% to upgrade gain/power/skills/all damage); each gear's own, on average {ownDamage:0}%; "
+            + string.Join(
+                ", ",
+                ItemId.Books.Select(token =>
+                    $"{ItemManager.Instance.GetitemName(token)} {ItemManager.Instance.GetItemCount(ResourceType.Item, token):0}"
+                )
+            );
     }
 }

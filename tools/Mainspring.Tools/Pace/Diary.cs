@@ -29,6 +29,13 @@ internal sealed class Diary
     /// <summary>What each source added to the damage at the end of each pass.</summary>
     public List<string> Shares { get; } = [];
 
+    /// <summary>The first day on which the award for the boss's ranking came in.</summary>
+    public int? FirstPlaceAwardDay { get; set; }
+
+    /// <summary>The whole days from the first on which every source of diamonds was open.</summary>
+    public IEnumerable<double> OrdinaryDays =>
+        FirstPlaceAwardDay is { } first ? DiamondsByDay.Take(DiamondsByDay.Count - 1).Skip(first) : [];
+
     public int PassesDone => PassStarts.Count - 1;
 
     public double PassLength(int pass) => PassStarts[pass + 1] - PassStarts[pass];

@@ -37,6 +37,10 @@ internal static class PaceBounds
         var longest = diary.Wins.Keys.Where(key => key.Pass == 0).Max(key => diary.StageLength(0, key.Stage));
         Within("longest stage of the first pass", longest, 0, 30 * Minute);
         Within("longest wait in the first pass", diary.LongestWait.Seconds, 0, 5 * Minute);
+        verdicts[^1] = verdicts[^1] with
+        {
+            Seen = $"{verdicts[^1].Seen}, up to {PaceReport.Clock(diary.LongestWait.At)}",
+        };
         for (var pass = 1; pass < Math.Min(diary.PassesDone, PassesJudged); pass++)
             Within($"pass {pass + 1}", diary.PassLength(pass), first / 4, first * 2);
         Within("boss opens", diary.FirstAt(Pacer.BossOpens), first / 2, first);
@@ -73,7 +77,7 @@ internal static class PaceBounds
             );
 
         const int pack = RandomSellCost;
-        var ordinary = diary.DiamondsByDay.Skip(1).Order().ToList();
+        var ordinary = diary.OrdinaryDays.Order().ToList();
         if (ordinary.Count > 0)
         {
             var median = ordinary[ordinary.Count / 2];

@@ -105,6 +105,8 @@ internal sealed partial class Pacer
             DismissOver<BossRankViewLogic>();
         }
         DismissOver<BossRankViewLogic>();
+        if (DailyBoss.Today.DailyGet == 1)
+            diary.FirstPlaceAwardDay ??= day;
         game.Tap<BossRankViewLogic>("node_Close");
         DismissOver<BossViewLogic>();
         game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");

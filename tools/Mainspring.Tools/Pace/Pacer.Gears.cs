@@ -5,10 +5,12 @@ using Mainspring.Game.Features.RedPoints;
 
 namespace Mainspring.Tools.Pace;
 
-// Gold: whatever adds the most damage for its price, counting the wait for the gold still missing.
+// Gold: whatever adds the most damage for its price, of what is paid for now or within a minute. A player does
+// not sit idle for long to save for something better.
 internal sealed partial class Pacer
 {
     private const int MostPurchasesPerLook = 400;
+    private const double LongestSaving = 60;
 
     private static GearManager Gears => GearManager.Instance;
 
@@ -40,8 +42,9 @@ internal sealed partial class Pacer
         {
             if (option.Gain <= 0 || !double.IsFinite(option.Price))
                 continue;
-            var wait = Math.Max(0, option.Price - Gold) / perSecond;
-            var score = option.Price / option.Gain + wait;
+            if (Math.Max(0, option.Price - Gold) / perSecond > LongestSaving)
+                continue;
+            var score = option.Price / option.Gain;
             if (best is null || score < best.Score)
                 best = option with { Score = score };
         }
@@ -61,7 +64,8 @@ internal sealed partial class Pacer
                         GoldIn(costs),
                         config.PowerValue / (config.Speed / 100.0),
                         HasAll(costs),
-                        () => BuyGear(id)
+                        () => BuyGear(id),
+                        $"buy {id}"
                     );
                 continue;
             }
@@ -72,7 +76,13 @@ internal sealed partial class Pacer
             var price = GoldIn(upgrade);
             var power = Gears.GetGearPower(gear);
             var powerGain = Gears.GetPowerAdd(id) * (power / Math.Max(gear.Power, 1));
-            yield return new Purchase(price, powerGain / gear.Speed, HasAll(upgrade), () => Upgrade(id, speed: false));
+            yield return new Purchase(
+                price,
+                powerGain / gear.Speed,
+                HasAll(upgrade),
+                () => Upgrade(id, speed: false),
+                $"power {id}"
+            );
             if (id == KaifazheId || gear.Speed <= MGear.MinSpeed)
                 continue;
             var faster = Math.Max(gear.Speed - Gears.GetSpeedAdd(id), MGear.MinSpeed);
@@ -80,7 +90,8 @@ internal sealed partial class Pacer
                 price,
                 power / faster - power / gear.Speed,
                 HasAll(upgrade),
-                () => Upgrade(id, speed: true)
+                () => Upgrade(id, speed: true),
+                $"speed {id}"
             );
         }
     }
@@ -110,7 +121,7 @@ internal sealed partial class Pacer
 
     /// <param name="Price">In gold.</param>
     /// <param name="Gain">The damage a second that it adds.</param>
-    private sealed record Purchase(double Price, double Gain, bool Affordable, Func<bool> Buy)
+    private sealed record Purchase(double Price, double Gain, bool Affordable, Func<bool> Buy, string What = "")
     {
         public double Score { get; init; }
     }

@@ -89,8 +89,8 @@ internal sealed partial class Pacer
         return true;
     }
 
-    /// <summary>Whether a gear sold for diamonds is on sale and has never been bought.</summary>
-    private static bool IsSavingForGear()
+    /// <summary>Whether a gear sold for diamonds has been seen on sale and has never been bought.</summary>
+    private bool IsSavingForGear()
     {
         var bought = PlayerManager.Instance.GetMPlayer().BuyGear ?? [];
         return Gears
@@ -99,8 +99,7 @@ internal sealed partial class Pacer
                 config.CostList is [var first, ..]
                 && first.Is(ResourceType.Currency, DiamondId)
                 && !bought.Contains(config.Id)
-                && Gears.GetOwnedGear(config.Id) is null
-                && Gears.GetStageToPass(config.Id) is null
+                && (config.Cond == Condition.None || Condition.Parse(config.Cond).Value < Stage.MaxStage)
             );
     }
 
