@@ -2,6 +2,7 @@ using System.CommandLine;
 using Mainspring.Tools.Bench;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
+using Mainspring.Tools.Pace;
 using Mainspring.Tools.ServerBench;
 using Mainspring.Tools.Stress;
 
@@ -13,4 +14,5 @@ root.Subcommands.Add(KillCommand.Create());
 root.Subcommands.Add(KillCommand.CreateWorker());
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(ServerBenchCommand.Create());
+root.Subcommands.Add(PaceCommand.Create());
 return root.Parse(args).Invoke();
