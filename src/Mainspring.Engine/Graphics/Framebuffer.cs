@@ -5,7 +5,8 @@ namespace Mainspring.Engine.Graphics;
 /// <summary>A picture in memory that a scene is painted into: premultiplied BGRA rows, top first, with no padding.</summary>
 public sealed class Framebuffer : IDisposable
 {
-    private const int CachedScreens = 6;
+    // A bound on the game's memory: with six, touring every tab and dialog took the process past 150 MB.
+    private const int CachedScreens = 4;
 
     private readonly SpriteCache sprites = new();
     private SKSurface surface = SkiaConversions.CreateSurface(1, 1);
