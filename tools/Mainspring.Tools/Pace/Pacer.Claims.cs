@@ -40,23 +40,16 @@ internal sealed partial class Pacer
         game.Show<TPage>();
         var tapped = new HashSet<string>();
         var claimed = false;
-        while (game.IsOpen<TPage>())
+        while (game.IsOpen<TPage>() && NextClaim<TPage>(tapped) is { } button)
         {
-            var button = Controls(game.Node<TPage>())
-                .FirstOrDefault(node =>
-                    node.Name == ClaimButton && !tapped.Contains(node.Path) && game.Host.CanTap(node)
-                );
-            if (button is null)
-                break;
-            tapped.Add(button.Path);
             var before = game.Toasts.Count;
             game.Host.Hold(button, 0);
             game.Step();
             if (game.IsOpen<CommonAwardViewLogic>() || game.Toasts.Skip(before).Any(toast => toast.Contains("成功")))
                 claimed = true;
-            DismissOver<TPage>();
+            DismissOver();
         }
-        DismissOver<TPage>();
+        DismissOver();
         if (game.IsOpen<TPage>())
             game.Tap<TPage>("node_Close");
         game.Step();
@@ -64,19 +57,20 @@ internal sealed partial class Pacer
         return claimed;
     }
 
-    /// <summary>Closes what a claim opened over its page, and what else came up meanwhile.</summary>
-    private void DismissOver<TPage>()
+    /// <summary>A claim button of the open page that has not been tapped yet and can be now; it is marked as tapped.</summary>
+    private Node? NextClaim<TPage>(HashSet<string> tapped)
         where TPage : ZKUIPage
     {
-        var won = false;
-        for (var step = 0; step < 10 && CloseOne(ref won); step++)
-            game.Step();
+        var button = game.Node<TPage>()
+            .ActiveControls()
+            .FirstOrDefault(node => node.Name == ClaimButton && !tapped.Contains(node.Path) && game.Host.CanTap(node));
+        if (button is not null)
+            tapped.Add(button.Path);
+        return button;
     }
 
-    private static IEnumerable<Node> Controls(Node node) =>
-        !node.Active ? []
-        : node.Get<Button>() is null ? node.Children.SelectMany(Controls)
-        : node.Children.SelectMany(Controls).Append(node);
+    /// <summary>Closes what a claim opened over its page, and what else came up meanwhile.</summary>
+    private void DismissOver() => CloseAll(10);
 
     private void FightBoss()
     {
@@ -86,29 +80,29 @@ internal sealed partial class Pacer
         game.Show<BossViewLogic>();
         while (DailyBoss.AttacksLeft > 0)
         {
-            DismissOver<BossViewLogic>();
+            DismissOver();
             game.Tap<BossViewLogic>("node_Add/btn_Atk");
-            DismissOver<BossViewLogic>();
+            DismissOver();
         }
         if (DailyBoss.IsBoxReady)
         {
             game.Tap<BossViewLogic>("node_Add/btn_AwardBox");
-            DismissOver<BossViewLogic>();
+            DismissOver();
         }
-        DismissOver<BossViewLogic>();
+        DismissOver();
         game.Show<BossRankViewLogic>(BossRankViewLogic.Yesterday);
         game.Step(3);
-        DismissOver<BossRankViewLogic>();
+        DismissOver();
         if (game.CanTap<BossRankViewLogic>(BossClaimButton))
         {
             game.Tap<BossRankViewLogic>(BossClaimButton);
-            DismissOver<BossRankViewLogic>();
+            DismissOver();
         }
-        DismissOver<BossRankViewLogic>();
+        DismissOver();
         if (DailyBoss.Today.DailyGet == 1)
             diary.FirstPlaceAwardDay ??= day;
         game.Tap<BossRankViewLogic>("node_Close");
-        DismissOver<BossViewLogic>();
+        DismissOver();
         game.Tap<BossViewLogic>("node_Btns/node_Right/btn_Close");
         game.Step();
     }

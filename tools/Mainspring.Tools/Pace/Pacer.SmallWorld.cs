@@ -81,18 +81,11 @@ internal sealed partial class Pacer
     {
         game.Tap<SmallWorldViewLogic>("node_Btns/node_Left/" + button);
         var tapped = new HashSet<string>();
-        while (
-            Controls(game.Node<TPage>())
-                .FirstOrDefault(node =>
-                    node.Name == ClaimButton && !tapped.Contains(node.Path) && game.Host.CanTap(node)
-                )
-                is { } get
-        )
+        while (NextClaim<TPage>(tapped) is { } get)
         {
-            tapped.Add(get.Path);
             game.Host.Hold(get, 0);
             game.Step();
-            DismissOver<TPage>();
+            DismissOver();
         }
         game.Tap<TPage>("node_Close");
     }

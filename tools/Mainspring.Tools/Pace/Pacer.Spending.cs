@@ -78,11 +78,11 @@ internal sealed partial class Pacer
         if (Diamonds < artifacts.GetRandomBuyCost(onlyFix: true) || IsSavingForGear())
             return false;
         game.Show<ArtifactHouseViewLogic>();
-        DismissOver<ArtifactHouseViewLogic>();
+        DismissOver();
         game.Tap<ArtifactHouseViewLogic>("node_Award/btn_RandomBuy");
         game.Confirm();
         game.Step();
-        DismissOver<ArtifactHouseViewLogic>();
+        DismissOver();
         if (game.IsOpen<ArtifactHouseViewLogic>())
             game.Tap<ArtifactHouseViewLogic>("node_Close");
         Reach("神器");

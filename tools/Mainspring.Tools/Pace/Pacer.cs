@@ -115,11 +115,18 @@ internal sealed partial class Pacer(HeadlessGame game, Diary diary)
     /// <summary>Closes whatever has opened over the main screen, taking what it offers. Answers whether a stage fell.</summary>
     private bool Dismiss()
     {
-        var won = false;
-        for (var step = 0; step < 20 && CloseOne(ref won); step++)
-            game.Step();
+        var won = CloseAll(20);
         if (!game.IsOpen<GameViewLogic>())
             throw new InvalidOperationException("The main screen is not open.");
+        return won;
+    }
+
+    /// <summary>Closes dialogs one by one, at most so many. Answers whether a stage fell.</summary>
+    private bool CloseAll(int most)
+    {
+        var won = false;
+        for (var step = 0; step < most && CloseOne(ref won); step++)
+            game.Step();
         return won;
     }
 

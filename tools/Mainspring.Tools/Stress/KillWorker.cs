@@ -125,7 +125,8 @@ internal sealed class KillWorker(HeadlessGame game, Journal? journal, int seed)
         for (var taps = random.Next(1, 5); taps > 0; taps--)
         {
             var anything = random.Next(4) == 0;
-            var control = Controls(game.Scene.Root)
+            var control = game
+                .Scene.Root.ActiveControls()
                 .Where(node => !WaysOut.Contains(node.Name))
                 .OrderBy(node => !anything && !Trades.Any(node.Name.Contains))
                 .ThenBy(_ => random.Next())
@@ -177,11 +178,6 @@ internal sealed class KillWorker(HeadlessGame game, Journal? journal, int seed)
         game.Scene.MakeCurrent();
         return ZKUIPage.allPages.Values.Where(page => page.isActive());
     }
-
-    private static IEnumerable<Node> Controls(Node node) =>
-        !node.Active ? []
-        : node.Get<Button>() is null ? node.Children.SelectMany(Controls)
-        : node.Children.SelectMany(Controls).Append(node);
 
     private T? Pick<T>(IReadOnlyList<T> from) => from.Count == 0 ? default : from[random.Next(from.Count)];
 }

@@ -74,11 +74,6 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         }
     }
 
-    private static IEnumerable<Node> Controls(Node node) =>
-        !node.Active ? []
-        : node.Get<Button>() is null && node.Get<InputField>() is null ? node.Children.SelectMany(Controls)
-        : node.Children.SelectMany(Controls).Append(node);
-
     private void Act()
     {
         switch (random.Next(1000))
@@ -116,7 +111,8 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     private Node? Pick()
     {
         var mayLeave = random.Next(4) == 0;
-        return Controls(game.Scene.Root)
+        return game
+            .Scene.Root.ActiveControls(withFields: true)
             .GroupBy(control => control.Name.TrimEnd(Digits))
             .OrderBy(kind => !mayLeave && Distractions.Contains(kind.Key))
             .ThenBy(_ => random.Next())
@@ -125,7 +121,8 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     }
 
     private Node? PickWayOut() =>
-        Controls(game.Scene.Root)
+        game
+            .Scene.Root.ActiveControls(withFields: true)
             .Where(control => WaysOut.Contains(control.Name))
             .OrderBy(_ => random.Next())
             .FirstOrDefault(game.Host.CanTap);
