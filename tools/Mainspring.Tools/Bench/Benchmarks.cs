@@ -136,18 +136,11 @@ internal sealed class Benchmarks(TextWriter progress)
 
     private static double Reopening(Shot shot)
     {
-        using var game = HeadlessGame.Playing(
-            shot.Save ?? SampleSave.Late,
-            shot.Options with
-            {
-                Start = Options.Start,
-            }
-        );
+        using var game = shot.Stage((int)Scene.ReferenceSize.X, (int)Scene.ReferenceSize.Y);
         using var screen = new Framebuffer();
-        shot.Arrange(game);
         screen.Paint(game.Scene);
         if (ZKUIPage.FindPage(shot.Page.Name) is not { } page || !page.isActive())
-            return 0;
+            throw new InvalidOperationException($"{shot.Name}: the page is not open.");
 
         var data = page.data;
         return MedianMilliseconds(

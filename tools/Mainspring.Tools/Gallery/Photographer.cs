@@ -21,12 +21,7 @@ internal sealed class Photographer(string folder, int width, int height)
     {
         try
         {
-            using var game = shot.Save is { } save
-                ? HeadlessGame.Playing(save, shot.Options)
-                : new HeadlessGame(shot.Options);
-            game.LogIn();
-            game.Scene.Resize(width, height);
-            shot.Arrange(game);
+            using var game = shot.Stage(width, height);
             File.WriteAllBytes(Path.Combine(folder, shot.Name + ".png"), game.Scene.CapturePng());
 
             return ZKUIPage.FindPage(shot.Page.Name) is { gameObject: { Active: true } page }

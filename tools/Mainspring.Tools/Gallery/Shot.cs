@@ -11,6 +11,24 @@ internal sealed record Shot(Type Page, string Variant, SampleSave? Save, Action<
 
     public string Name => Variant == "" ? Page.Name : $"{Page.Name}.{Variant}";
 
+    /// <summary>A game of its own, on a screen of the given size, brought to show the page.</summary>
+    public HeadlessGame Stage(int width, int height)
+    {
+        var game = Save is { } save ? HeadlessGame.Playing(save, Options) : new HeadlessGame(Options);
+        try
+        {
+            game.LogIn();
+            game.Scene.Resize(width, height);
+            Arrange(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>A page opened directly.</summary>
     public static Shot Of<TPage>(SampleSave? save, object? pageData = null, string variant = "")
         where TPage : ZKUIPage, new() => Staged<TPage>(save, game => game.Show<TPage>(pageData), variant);
