@@ -13,8 +13,9 @@ internal static class DesktopGame
     /// <summary>Runs the game until the player or the system ends it.</summary>
     /// <param name="dataFolder">It is made if it is missing.</param>
     /// <param name="server">The address of a shared server; null for the built-in one.</param>
+    /// <returns>What the player must be told of progress that could not be saved, or null.</returns>
     /// <exception cref="StartupException">The game cannot run.</exception>
-    public static void Play(string dataFolder, Uri? server)
+    public static string? Play(string dataFolder, Uri? server)
     {
         var settings = GameSettings.Read(Environment.GetEnvironmentVariable);
         using var signals = new QuitSignals();
@@ -30,7 +31,7 @@ internal static class DesktopGame
 
         var scene = new Scene(Services(folder, log, http), TimeProvider.System.GetUtcNow());
         window.Fit(scene);
-        Launch(scene, settings with { Server = server ?? settings.Server });
+        var game = Launch(scene, settings with { Server = server ?? settings.Server });
         try
         {
             window.SetIcon(MainspringGame.Icon);
@@ -41,6 +42,7 @@ internal static class DesktopGame
         {
             scene.Quit();
         }
+        return game.UnsavedProgress;
     }
 
     private static HostServices Services(string folder, ILog log, HttpMessageHandler http) =>
@@ -57,13 +59,13 @@ internal static class DesktopGame
             Clipboard = new SystemClipboard(),
         };
 
-    private static void Launch(Scene scene, GameSettings settings)
+    private static MainspringGame Launch(Scene scene, GameSettings settings)
     {
         try
         {
             // Asked for now, since missing fonts should stop the start rather than fail every paint.
             _ = scene.Fonts;
-            MainspringGame.Launch(scene, settings);
+            return MainspringGame.Launch(scene, settings);
         }
         catch
         {

@@ -5,6 +5,7 @@ using Mainspring.Game;
 
 const int CannotStart = 1;
 const int BadUsage = 2;
+const int ProgressLost = 3;
 
 var terminal = Terminal.Attach();
 var dataDir = new Option<string>("--data-dir")
@@ -39,8 +40,7 @@ int Play(ParseResult parsed)
 
     try
     {
-        DesktopGame.Play(parsed.GetRequiredValue(dataDir), address);
-        return 0;
+        return DesktopGame.Play(parsed.GetRequiredValue(dataDir), address) is { } loss ? Fail(loss, ProgressLost) : 0;
     }
     catch (StartupException e)
     {

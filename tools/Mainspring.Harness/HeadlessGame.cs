@@ -20,6 +20,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private readonly bool ownsFolder;
     private HttpMessageHandler? ownHttp;
+    private MainspringGame? game;
     private bool running;
 
     /// <summary>Starts the game, up to but not including its first frame.</summary>
@@ -52,6 +53,9 @@ public sealed partial class HeadlessGame : IDisposable
     public List<string> Toasts { get; } = [];
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <inheritdoc cref="MainspringGame.UnsavedProgress"/>
+    public string? UnsavedProgress => game?.UnsavedProgress;
 
     /// <summary>
     /// Raised at the end of every frame, before the save commits what the frame changed: what is seen here is at
@@ -126,7 +130,7 @@ public sealed partial class HeadlessGame : IDisposable
         Game.Framework.Ui.Toasts.Instance.Raised += Toasts.Add;
         try
         {
-            MainspringGame.Launch(Scene, Options.Settings);
+            game = MainspringGame.Launch(Scene, Options.Settings);
         }
         catch
         {

@@ -124,15 +124,19 @@ public sealed class SDKManager : Singleton<SDKManager>
         store.OpenDB();
 
         // A missing identity is replaced only once the save has proved to need none: while the file
-        // stays missing, putting it back is all it takes to recover the save.
+        // stays missing, putting it back is all it takes to recover the save. An identity without a
+        // save means that the save was lost, for the identity is written only after the first commit.
         var identity = DeviceIdentity.Read();
         ZKEngine.SetKey(deviceId = identity ?? DeviceIdentity.Generate());
-        store.Check();
+        store.Check(isExpected: identity is not null);
         if (identity is not null)
             return;
 
         if (store.State == SaveState.Ready)
+        {
+            store.Flush();
             DeviceIdentity.Write(deviceId);
+        }
         else
             deviceId = "";
     }

@@ -13,6 +13,7 @@ public sealed class CacheManager : Singleton<CacheManager>
     private const int FramesBeforeRetry = 300;
 
     private readonly Dictionary<Type, DBCache> caches = [];
+    private readonly WriteFailures failures = new();
     private bool isPersistDue;
     private int framesToWait;
 
@@ -26,7 +27,8 @@ public sealed class CacheManager : Singleton<CacheManager>
 
     /// <summary>
     /// Commits every marked row now; for use between frames. What cannot be written stays marked,
-    /// and is tried again every few seconds.
+    /// and is tried again every few seconds. The player hears of the first failure after a commit,
+    /// and the host of what the last failure leaves unsaved.
     /// </summary>
     public void Persist()
     {
@@ -34,11 +36,18 @@ public sealed class CacheManager : Singleton<CacheManager>
         isPersistDue = true;
         framesToWait = FramesBeforeRetry;
         if (changed.Count > 0 && !DBManager.Instance.Commit(db => changed.TrueForAll(cache => cache.WriteChanges(db))))
+        {
+            // A refused save is never written, and that is no failure.
+            if (DBManager.Instance.State == SaveState.Ready)
+                Report(failures.Failed);
             return;
+        }
 
         changed.ForEach(cache => cache.AcceptChanges());
         isPersistDue = false;
         framesToWait = 0;
+        if (changed.Count > 0)
+            Report(failures.Committed);
     }
 
     /// <summary>Forgets every cache, so that each is made again from the file on its next use.</summary>
@@ -46,10 +55,16 @@ public sealed class CacheManager : Singleton<CacheManager>
     {
         Persist();
         caches.Clear();
-        DBManager.Instance.Check();
+        DBManager.Instance.Check(isExpected: true);
     }
 
     internal void PersistAtEndOfFrame() => isPersistDue = true;
+
+    private void Report(Action outcome)
+    {
+        outcome();
+        Scene.Current.Singleton<MainspringGame>().UnsavedProgress = failures.Loss;
+    }
 
     protected override void Awake() => Scene.Current.FrameEnded += OnFrameEnded;
 

@@ -3,8 +3,8 @@ using System.Collections;
 namespace ZODidaverar.DB;
 
 /// <summary>
-/// The save file. All of it is read before any of it is written, and a save that cannot be
-/// trusted stays untouched for the whole run.
+/// The save file. All of it is read, from a read-only connection, before any of it is written, and a
+/// save that cannot be trusted stays untouched for the whole run: not even SQLite folds its log in.
 /// </summary>
 public sealed class DBManager : Singleton<DBManager>
 {
@@ -14,30 +14,47 @@ public sealed class DBManager : Singleton<DBManager>
     private HashSet<string> tableDicts = [];
     private IDisposable? folderLock;
     private DBSqlite? db;
+    private string path = "";
+    private bool isUnreadable;
+    private bool isWritable;
 
     /// <summary>The start screen lets the player in only when this is <see cref="SaveState.Ready"/>.</summary>
     public SaveState State { get; private set; }
 
-    /// <summary>Opens the save file, creating it when absent.</summary>
+    /// <summary>Opens the save file to be read, if there is one. Nothing is created or written yet.</summary>
     /// <exception cref="StartupException">Another copy of the game is using the data folder.</exception>
     public void OpenDB()
     {
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
-        db = new DBSqlite(Path.Combine(host.DataFolder, FileName), host.Log);
-        if (!db.Open())
+        path = Path.Combine(host.DataFolder, FileName);
+        if (!File.Exists(path))
+            return;
+
+        db = new DBSqlite(path, host.Log, readOnly: true);
+        isUnreadable = !db.Open();
+        if (isUnreadable)
             Close();
     }
 
     /// <summary>
-    /// Reads every table and, if all is well, creates those that are missing. It sets <see cref="State"/>.
+    /// Reads every table and, if all is well, opens the file for writing and creates the tables that are missing.
+    /// It sets <see cref="State"/>.
     /// </summary>
-    public void Check()
+    /// <param name="isExpected">
+    /// Whether the folder shows that a save was made in it. A missing or empty file is then a lost save, which is
+    /// refused like a damaged one, and not a new game.
+    /// </param>
+    /// <exception cref="StartupException">The save is sound, but cannot be written to.</exception>
+    public void Check(bool isExpected)
     {
-        State = db is null ? SaveState.Damaged : ReadTables(db);
-        if (State == SaveState.Ready && !CreateTables())
-            State = SaveState.Damaged;
+        State = isUnreadable ? SaveState.Damaged : ReadTables(isExpected);
+        if (State == SaveState.Ready)
+            Accept();
     }
+
+    /// <summary>Makes all that is committed safe from a power cut, as a new identity must only follow a save.</summary>
+    public void Flush() => db?.Checkpoint();
 
     public bool TableIsExist(string tableName) => tableDicts.Contains(tableName);
 
@@ -73,16 +90,25 @@ public sealed class DBManager : Singleton<DBManager>
         folderLock?.Dispose();
     }
 
-    private SaveState ReadTables(DBSqlite file)
+    private SaveState ReadTables(bool isExpected)
     {
-        if (file.ReadTableNames() is not { } names)
+        if ((db is null ? [] : db.ReadTableNames()) is not { } names)
             return SaveState.Damaged;
+
+        if (names.Count == 0 && isExpected)
+        {
+            Scene.Current.Log.Error(
+                $"{path} is missing or empty, though {DeviceIdentity.FilePath} shows that a save was made in "
+                    + $"{Scene.Current.Host.DataFolder}. Nothing is written until the save is put back."
+            );
+            return SaveState.Damaged;
+        }
 
         tableDicts = names;
         var isSound = true;
         foreach (var table in SaveTables.All.Where(table => TableIsExist(table.Name)))
         {
-            if (table.Read(file) is { } rows)
+            if (table.Read(db!) is { } rows)
                 rowsByTable[table] = rows;
             else
                 isSound = false;
@@ -92,19 +118,32 @@ public sealed class DBManager : Singleton<DBManager>
         var version = LoadFromDB(SaveTables.Of<int, MDbTick>()).Values.FirstOrDefault()?.Version;
         if (version > SDKManager.Instance.GetVersionCode())
         {
-            Scene.Current.Log.Info($"{file.Path} was last opened by version {version}, and is left as it is.");
+            Scene.Current.Log.Info($"{path} was last opened by version {version}, and is left as it is.");
             return SaveState.NewerVersion;
         }
         return isSound && EncodeUtil.HasUsableKey ? SaveState.Ready : SaveState.Damaged;
     }
 
-    private bool CreateTables()
+    /// <summary>Reopens the accepted save for writing, and creates the tables that it lacks.</summary>
+    private void Accept()
     {
         var missing = SaveTables.All.Select(table => table.Name).Except(tableDicts).ToList();
-        if (db?.UseWriteAheadLog() != true || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
-            return false;
+        var isOpen = isWritable;
+        if (!isWritable)
+        {
+            db?.CloseConnection();
+            db = new DBSqlite(path, Scene.Current.Host.Log);
+            isOpen = db.Open();
+            isWritable = true;
+        }
 
+        if (!isOpen || !db!.UseWriteAheadLog() || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
+        {
+            State = SaveState.Damaged;
+            Close();
+            var folder = Scene.Current.Host.DataFolder;
+            throw new StartupException($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！");
+        }
         tableDicts.UnionWith(missing);
-        return true;
     }
 }

@@ -6,22 +6,19 @@ namespace ZKFramework.DB;
 /// The SQL of a database of key and value tables. A statement that fails is logged and answers
 /// false. Table names enter the text as they are, so they must never come from outside.
 /// </summary>
-public sealed class DBSqlite(string path, ILog log)
+public sealed class DBSqlite(string path, ILog log, bool readOnly = false)
 {
-    private readonly SqliteConnection dbConnection = new(
-        new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Pooling = false,
-            DefaultTimeout = 1,
-        }.ConnectionString
-    );
+    private readonly SqliteConnection dbConnection = new(ConnectionString(path, readOnly));
     private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly bool hadSharedMemory = File.Exists(path + "-shm");
     private string? lastFailure;
 
     public string Path { get; } = path;
 
-    /// <summary>Opens the file, creating it when absent, and has SQLite verify it.</summary>
+    /// <summary>
+    /// Opens the file and has SQLite verify it. Read-write, it creates the file when absent. Read-only, it changes
+    /// no byte of the file or of its write-ahead log, and leaves behind no file that was not there.
+    /// </summary>
     public bool Open()
     {
         try
@@ -121,6 +118,49 @@ public sealed class DBSqlite(string path, ILog log)
             command.Dispose();
         prepared.Clear();
         dbConnection.Dispose();
+
+        // A reader of a pending log needs an index of it, which SQLite makes when the file is missing.
+        if (!readOnly || hadSharedMemory)
+            return;
+        try
+        {
+            File.Delete(Path + "-shm");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{Path}-shm cannot be removed: {e.Message}");
+        }
+    }
+
+    /// <remarks>
+    /// Read-only, a connection still makes an empty write-ahead log and its index for a file whose log was folded in,
+    /// and keeps them. A file with no log is whole, and nothing else writes it while the folder is locked, so it is
+    /// opened as immutable: SQLite then touches nothing but the file itself.
+    /// </remarks>
+    private static string ConnectionString(string path, bool readOnly)
+    {
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        if (!readOnly)
+            return builder.ConnectionString;
+
+        builder.Mode = SqliteOpenMode.ReadOnly;
+        if (!File.Exists(path + "-wal"))
+            builder.DataSource = FileUri(path) + "?immutable=1";
+        return builder.ConnectionString;
+    }
+
+    private static string FileUri(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path).Replace('\\', '/');
+        var escaped = full.Replace("%", "%25", StringComparison.Ordinal)
+            .Replace("?", "%3f", StringComparison.Ordinal)
+            .Replace("#", "%23", StringComparison.Ordinal);
+        return (escaped.StartsWith('/') ? "file://" : "file:///") + escaped;
     }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<string> values)
