@@ -1,0 +1,247 @@
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using Mainspring.Game.Core.Main;
+using Mainspring.Game.Core.Stages;
+using Mainspring.Game.Equipment.Equips;
+using Mainspring.Game.Features.Tree;
+using Mainspring.Tools.Stress;
+
+namespace Mainspring.Game.Tests.Framework.Store;
+
+/// <summary>
+/// What becomes of a played save that something outside the game has damaged, lost, locked or filled: what the
+/// player sees, and that a refused save keeps every byte.
+/// </summary>
+public sealed class SaveFaultTests : IDisposable
+{
+    private const string Refused = "存档出错，联系群管理！";
+    private const string CannotWrite = "无法写入存档目录";
+
+    // Each changes a save that a game left by quitting, and tells what the player sees on entering.
+    private static readonly Dictionary<string, (Action<SaveFile> Break, string Sees, string Logged)> Faults = new()
+    {
+        ["emptied d"] = (save => File.WriteAllBytes(save.DatabasePath, []), Refused, "is missing or empty"),
+        ["removed d"] = (save => File.Delete(save.DatabasePath), Refused, "is missing or empty"),
+        ["truncated d"] = (save => Truncate(save.DatabasePath, 3000), Refused, "/d:"),
+        ["garbage d"] = (save => File.WriteAllText(save.DatabasePath, new string('x', 5000)), Refused, "/d:"),
+        ["identity removed"] = (save => File.Delete(save.IdentityPath), Refused, "U2FsdGVkX.txt"),
+        ["identity altered"] = (
+            save => File.WriteAllText(save.IdentityPath, "0123456789abcdef0123456789abcdef"),
+            Refused,
+            "U2FsdGVkX.txt"
+        ),
+        ["newer version"] = (
+            save => save.Put("dbtick", "1", """{"Version":9999}"""),
+            "存档与游戏版本不匹配，请升级客户端版本！",
+            "version 9999"
+        ),
+    };
+
+    private readonly string root = Directory.CreateTempSubdirectory("mainspring-faults-").FullName;
+    private readonly string folder;
+    private readonly SaveFile save;
+
+    public SaveFaultTests()
+    {
+        folder = Directory.CreateDirectory(Path.Combine(root, "save")).FullName;
+        save = new SaveFile(folder);
+    }
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void A_broken_save_is_refused_and_keeps_every_byte(string fault)
+    {
+        Play(andKill: false);
+        var (breakIt, sees, logged) = Faults[fault];
+        breakIt(save);
+
+        AssertRefusedAndUntouched(sees, logged);
+    }
+
+    [Fact]
+    public void A_pending_log_without_its_identity_is_refused_and_not_folded_in()
+    {
+        Play(andKill: true);
+        Assert.True(new FileInfo(save.DatabasePath + "-wal").Length > 0);
+        File.Move(save.IdentityPath, Path.Combine(root, "identity"));
+
+        AssertRefusedAndUntouched(Refused, "U2FsdGVkX.txt");
+
+        // Put back, the identity reads the commits that were pending.
+        File.Move(Path.Combine(root, "identity"), save.IdentityPath);
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.Equal(17, StageManager.Instance.GetMStage().MaxStage);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_folder_stops_the_start_and_keeps_every_byte()
+    {
+        Play(andKill: false);
+        var before = Snapshot();
+        using (ReadOnlyFolder.Make(folder))
+        {
+            var refusal = Assert.Throws<StartupException>(Start);
+            Assert.Contains($"{CannotWrite} {folder}", refusal.Message);
+        }
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_second_game_on_the_folder_stops_at_start_and_leaves_the_first_one_s_files_alone()
+    {
+        Play(andKill: false);
+        using var first = Start();
+        first.Enter();
+        CacheManager.Instance.Persist();
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<StartupException>(Start);
+
+        Assert.Contains($"另一个游戏窗口正在使用存档目录 {folder}", refusal.Message);
+        Assert.Equal(before, Snapshot());
+        first.Scene.MakeCurrent();
+        first.Run(1);
+    }
+
+    [Fact]
+    public void A_full_disk_during_play_is_told_once_for_each_outage_and_loses_nothing_once_it_passes()
+    {
+        Play(andKill: false);
+        using var game = Start();
+        game.Enter();
+        game.ExpectsErrors = true;
+        var toasts = game.Toasts.Count;
+
+        var equips = save.Keys("equip").Count;
+        FillTheDisk();
+        game.Run(40);
+        Assert.Equal([WriteFailures.Warning], game.Toasts.Skip(toasts));
+        Assert.Equal(equips, save.Keys("equip").Count);
+
+        EmptyTheDisk();
+        game.Run(12);
+        Assert.Equal(equips + 100, save.Keys("equip").Count);
+        Assert.Null(game.UnsavedProgress);
+
+        FillTheDisk();
+        game.Run(12);
+        Assert.Equal(2, game.Toasts.Count(toast => toast == WriteFailures.Warning));
+        EmptyTheDisk();
+        game.Quit();
+        Assert.Null(game.UnsavedProgress);
+    }
+
+    [Fact]
+    public void A_full_disk_at_quit_names_the_time_of_the_last_commit_and_the_folder()
+    {
+        Play(andKill: false);
+        using var game = Start();
+        game.Enter();
+        game.ExpectsErrors = true;
+        game.Run(25);
+        CacheManager.Instance.Persist();
+        var lastCommit = GameUtil.Now;
+        var rows = save.Keys("equip");
+
+        FillTheDisk();
+        game.Run(3);
+        game.Quit();
+
+        Assert.Equal(
+            $"{lastCommit:M月d日 HH:mm:ss}之后的进度没能保存！存档目录 {folder} 无法写入，请检查磁盘空间和文件夹权限。",
+            game.UnsavedProgress
+        );
+        Assert.Equal(rows, save.Keys("equip"));
+    }
+
+    private static void Truncate(string path, int length)
+    {
+        using var file = File.OpenWrite(path);
+        file.SetLength(length);
+    }
+
+    /// <summary>Makes every commit that grows the file fail as a full disk does, with SQLITE_FULL.</summary>
+    private static void FillTheDisk()
+    {
+        DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 1");
+        for (var i = 0; i < 100; i++)
+            CacheManager.Instance.GetCache<CacheEquip>().AddEquip(new MEquip());
+        CacheManager.Instance.GetCache<CacheEquip>().FastPersist();
+    }
+
+    private static void EmptyTheDisk() => DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 100000");
+
+    private HeadlessGame Start() => new(new HeadlessOptions { DataFolder = folder, Start = Later });
+
+    private static DateTimeOffset Later => new HeadlessOptions().Start.AddDays(1);
+
+    /// <summary>
+    /// Plays halfway through the first pass, buying and claiming, and quits; or, killed, leaves the files as they
+    /// are on the disk while the game runs, with commits in the write-ahead log.
+    /// </summary>
+    private void Play(bool andKill)
+    {
+        var live = andKill ? Directory.CreateDirectory(Path.Combine(root, "live")).FullName : folder;
+        using var game = HeadlessGame.Playing(SampleSave.Mid, new HeadlessOptions { DataFolder = live });
+        new KillWorker(game, journal: null, seed: 5).Play(actions: 6);
+        if (!andKill)
+            return;
+
+        CacheManager.Instance.Persist();
+        foreach (var file in Directory.EnumerateFiles(live, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == "lock")
+                continue;
+            var copy = Path.Combine(folder, Path.GetRelativePath(live, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private void AssertRefusedAndUntouched(string sees, string logged)
+    {
+        var before = Snapshot();
+        using (var game = Start())
+        {
+            game.ExpectsErrors = true;
+            game.Enter();
+            Assert.False(game.IsOpen<GameViewLogic>());
+            Assert.Equal(sees, game.Toasts.LastOrDefault());
+            Assert.Contains(game.Log.Errors.Concat(game.Log.Infos), line => line.Contains(logged));
+            if (sees == Refused)
+                Assert.Contains(Refused, game.Text<StartViewLogic>("txt_Prompt"));
+
+            // A player who goes on regardless writes nothing either.
+            CacheManager.Instance.GetCache<CacheResource>().AddResourceCount(ConstDefine.GoldId, 1);
+            CacheManager.Instance.GetCache<CacheTree>().FastPersist();
+            game.Run(12);
+            game.Quit();
+            Assert.Null(game.UnsavedProgress);
+        }
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>The bytes of the save, its log and the identity, and whether the log's index is there.</summary>
+    private string Snapshot() =>
+        string.Join(
+            "\n",
+            new[] { "d", "d-wal", "d-shm", Path.Combine("qmvkey", "U2FsdGVkX.txt") }.Select(name =>
+            {
+                var path = Path.Combine(folder, name);
+                if (!File.Exists(path))
+                    return $"{name}: none";
+                return name == "d-shm"
+                    ? $"{name}: present"
+                    : $"{name}: {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}";
+            })
+        );
+}
