@@ -12,6 +12,7 @@ root.Subcommands.Add(GalleryCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(KillCommand.Create());
 root.Subcommands.Add(KillCommand.CreateWorker());
+root.Subcommands.Add(FirstStartKills.CreateWorker());
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(ServerBenchCommand.Create());
 root.Subcommands.Add(PaceCommand.Create());

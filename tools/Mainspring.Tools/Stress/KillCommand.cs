@@ -23,6 +23,11 @@ internal static class KillCommand
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+        var firstStarts = new Option<int>("--first-starts")
+        {
+            Description = "How many first starts to kill, each at another moment, in a folder of its own.",
+            DefaultValueFactory = _ => 20,
+        };
         var seed = new Option<int>("--seed")
         {
             Description = "The seed of the moments and the play.",
@@ -36,10 +41,13 @@ internal static class KillCommand
         var command = new Command("kill", "Kill a game during purchases and claims, and check its save each time.")
         {
             kills,
+            firstStarts,
             seed,
             folder,
         };
-        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(folder)));
+        command.SetAction(given =>
+            Run(given.GetValue(kills), given.GetValue(firstStarts), given.GetValue(seed), given.GetValue(folder))
+        );
         return command;
     }
 
@@ -63,7 +71,7 @@ internal static class KillCommand
         return command;
     }
 
-    public static int Run(int kills, int seed, string? folder)
+    public static int Run(int kills, int firstStarts, int seed, string? folder)
     {
         var root = folder ?? Directory.CreateTempSubdirectory("mainspring-kill-").FullName;
         var save = Directory.CreateDirectory(Path.Combine(root, "save")).FullName;
@@ -104,7 +112,7 @@ internal static class KillCommand
         }
 
         Console.WriteLine(figures.Summary());
-        if (verdict.Problem is not null)
+        if (verdict.Problem is not null || (firstStarts > 0 && FirstStartKills.Run(firstStarts, root) != 0))
             return 1;
 
         // A failure keeps its save and journal for a look.
