@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http.Headers;
+using Mainspring.Shared;
 using Mainspring.Server.Protocol;
 
 namespace Mainspring.Server;
@@ -50,7 +52,16 @@ public sealed class BuiltInServerHandler(ServerOptions options) : HttpMessageHan
     {
         var url = request.RequestUri ?? throw new HttpRequestException("The request has no address.");
         var body = request.Content is { } content ? await content.ReadAsStreamAsync(cancellation) : Stream.Null;
-        server ??= Open();
+        try
+        {
+            server ??= GameServer.OpenBuiltIn(options);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            // The server is tried again with the next request, so that a mended file needs no restart.
+            return Fault(e.Message);
+        }
+
         var reply = await server.AnswerAsync(request.Method.Method, url.AbsolutePath, url.Query, body, cancellation);
         return new HttpResponseMessage(reply.Status)
         {
@@ -58,16 +69,11 @@ public sealed class BuiltInServerHandler(ServerOptions options) : HttpMessageHan
         };
     }
 
-    private GameServer Open()
+    /// <summary>An answer that the game shows as it is: the problem names the file and, for settings, the line.</summary>
+    private static HttpResponseMessage Fault(string problem)
     {
-        try
-        {
-            return GameServer.OpenBuiltIn(options);
-        }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            // To the client, a server that cannot start is one that cannot be reached.
-            throw new HttpRequestException(e.Message, e);
-        }
+        var reply = new HttpResponseMessage(HttpStatusCode.ServiceUnavailable) { Content = new StringContent(problem) };
+        reply.Headers.Add(ServerFault.Header, "1");
+        return reply;
     }
 }

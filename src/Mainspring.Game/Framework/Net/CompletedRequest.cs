@@ -25,6 +25,12 @@ public sealed record CompletedRequest
     /// <summary>Describes either failure, and is empty otherwise. It never holds the query, so it is safe to log.</summary>
     public string Error { get; init; } = "";
 
+    /// <summary>
+    /// Why the built-in server cannot start, naming the file at fault and, for its settings, the line; null when the
+    /// server answered, or when no server was reached.
+    /// </summary>
+    public string? ServerFault { get; init; }
+
     /// <summary>The response's body.</summary>
     public string Text { get; init; } = "";
 

@@ -59,11 +59,14 @@ public sealed class ZKHttp : Singleton<ZKHttp>
             using var response = await client.SendAsync(request).ConfigureAwait(false);
             var bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             var refused = response.StatusCode >= HttpStatusCode.BadRequest;
+            var text = Encoding.UTF8.GetString(bytes);
+            var fault = refused && response.Headers.Contains(Mainspring.Shared.ServerFault.Header) ? text : null;
             return new CompletedRequest
             {
                 IsHttpError = refused,
-                Error = refused ? $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}" : "",
-                Text = Encoding.UTF8.GetString(bytes),
+                Error = fault ?? (refused ? $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}" : ""),
+                ServerFault = fault,
+                Text = text,
             };
         }
         // Whatever the handler throws, the caller is waiting for its callback.

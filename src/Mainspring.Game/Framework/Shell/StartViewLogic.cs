@@ -15,6 +15,7 @@ public sealed class StartViewLogic : ZKUIPage
     private LoginState loginState;
     private LoginState updateState;
     private LoginState dbState;
+    private string? serverFault;
 
     private static SDKManager App => SDKManager.Instance;
 
@@ -124,6 +125,7 @@ public sealed class StartViewLogic : ZKUIPage
         if (request.Failed)
         {
             Scene.Current.Log.Error(request.Error);
+            ShowServerFault(request);
         }
         else if (CheckUsernameLegal(request.UnquotedText))
         {
@@ -136,9 +138,21 @@ public sealed class StartViewLogic : ZKUIPage
     private void onLoginMsg(CompletedRequest request)
     {
         if (request.Failed)
+        {
             Scene.Current.Log.Error(request.Error);
+            ShowServerFault(request);
+        }
         else if (request.Decode<int?>() is { } state)
             loginState = (LoginState)state;
+    }
+
+    /// <summary>A broken file of the built-in server is for the player to mend, and no network would help.</summary>
+    private void ShowServerFault(CompletedRequest request)
+    {
+        if (request.ServerFault is not { } fault)
+            return;
+        serverFault = $"内置服务器无法启动，请修改后重新打开游戏：{fault}";
+        transform.SetText("txt_Prompt", ColorManager.Instance.StringAddColor(serverFault, ColorType.Red));
     }
 
     private void onNodeTouchClick()
@@ -157,7 +171,7 @@ public sealed class StartViewLogic : ZKUIPage
     private string? Refusal() =>
         SaveIsDamaged ? EncodeUtil.SaveErrorMessage
         : loginState == LoginState.AccountBan ? $"帐号被封禁，封禁代码：{(int)LoginState.AccountBan}"
-        : loginState == LoginState.NetError ? "获取数据失败，请联网重试！"
+        : loginState == LoginState.NetError ? serverFault ?? "获取数据失败，请联网重试！"
         : updateState == LoginState.CheckUpdate ? "检测更新中，请稍后！"
         : dbState == LoginState.VersionError ? "存档与游戏版本不匹配，请升级客户端版本！"
         : null;

@@ -1,3 +1,4 @@
+using Mainspring.Game.Core.Main;
 using Mainspring.Game.Tests.Framework.Store;
 
 namespace Mainspring.Game.Tests.Framework.Shell;
@@ -53,5 +54,26 @@ public sealed class StartUpTests : SaveTest
 
         Assert.Contains("DataBank", refusal.Message);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Theory]
+    [InlineData("{\n  \"version\": \"1.0\"\n}", "server.json:2: expected a version")]
+    [InlineData("{\n  \"version\": \"\"\n  \"notice\": \"\"\n}", "server.json:3: this is not valid JSON")]
+    public void A_broken_server_file_is_named_with_its_line_on_the_start_screen_and_in_the_log(
+        string settings,
+        string fault
+    )
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Game.DataFolder, "other")).FullName;
+        File.WriteAllText(Path.Combine(folder, "server.json"), settings);
+        using var game = new HeadlessGame(new() { DataFolder = folder });
+        game.ExpectsErrors = true;
+
+        game.Enter();
+
+        Assert.False(game.IsOpen<GameViewLogic>());
+        Assert.Contains(fault, game.Text<StartViewLogic>("txt_Prompt"));
+        Assert.Contains(Path.Combine(folder, fault), game.Toasts.Last());
+        Assert.Contains(game.Log.Errors, line => line.Contains(Path.Combine(folder, fault)));
     }
 }
