@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
-using Mainspring.Shared;
 using Mainspring.Server.Protocol;
+using Mainspring.Shared;
 
 namespace Mainspring.Server;
 

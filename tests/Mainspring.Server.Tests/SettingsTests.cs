@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Mainspring.Server.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -49,9 +51,9 @@ public sealed class SettingsTests : IDisposable
         server.RestartWithSettings($"{{\n\"notice\": \"公告\",\n{thirdLine}\n}}");
 
         var shared = Assert.Throws<InvalidDataException>(() => GameServer.OpenShared(server.Options));
-        var builtIn = await Assert.ThrowsAsync<HttpRequestException>(server.Version);
+        var builtIn = await server.Send("apk/getversion?gameid=2&version=1.0.1");
 
         Assert.Contains("server.json:3: ", shared.Message);
-        Assert.Equal(shared.Message, builtIn.Message);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, shared.Message), builtIn);
     }
 }
