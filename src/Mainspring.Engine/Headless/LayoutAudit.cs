@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Engine.Headless;
 
 /// <summary>Finds what would look broken to a player.</summary>
@@ -34,5 +36,6 @@ public static class LayoutAudit
         return parent.Get<ScrollView>() is null ? room : room with { Y = -1e6f, Height = 2e6f };
     }
 
-    private static string Describe(Node node) => $"{node.Size.X:0} × {node.Size.Y:0}";
+    private static string Describe(Node node) =>
+        string.Create(CultureInfo.InvariantCulture, $"{node.Size.X:0} × {node.Size.Y:0}");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Mainspring.Game.Theme.Kit;
 
 namespace Mainspring.Game.Features;
@@ -48,7 +49,7 @@ public static class RewardKit
             : null;
         cell.SetSprite("img_Color", sprites.GetColorSpt(item?.Quality ?? (int)ColorType.Yellow));
         cell.SetSprite("img_Icon", sprites.GetIconSptByRes(res));
-        cell.SetText("txt_Count", $"{res.Count:G15}");
+        cell.SetText("txt_Count", string.Create(CultureInfo.InvariantCulture, $"{res.Count:G15}"));
     }
 
     /// <summary>Colours a text about a daily limit: green, or red when nothing is left.</summary>

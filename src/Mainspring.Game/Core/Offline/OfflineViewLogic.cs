@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Items;
 
 namespace Mainspring.Game.Core.Offline;
@@ -40,7 +41,10 @@ public sealed class OfflineViewLogic() : ZKUIPage(col: UICollider.WithBg)
             node_Resource.SetSprite($"img_Resource{building.Id}", Sprites.Of(IconType.Item, building.OutputId));
             node_Resource.SetText(
                 $"txt_Resource{building.Id}",
-                $"{ItemManager.Instance.GetitemName(building.OutputId)}: {gain:G15}"
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{ItemManager.Instance.GetitemName(building.OutputId)}: {gain:G15}"
+                )
             );
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Equipment.Artifacts;
@@ -113,7 +114,10 @@ public sealed partial class SkillManager
                 // The tip tells the step of the interval that the cut has left.
                 power.SkillTipsPage?.showGearTips(
                     receiver,
-                    $"{skill.Name}: 攻击间隔-{gears.GetSpeedAdd(receiver.Id):G7}"
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{skill.Name}: 攻击间隔-{gears.GetSpeedAdd(receiver.Id):G7}"
+                    )
                 );
                 break;
             case SkillSubType.AddBothAttr:
@@ -142,7 +146,10 @@ public sealed partial class SkillManager
         if (change == 0)
             return;
         gear.Speed += change * times;
-        power.SkillTipsPage?.showGearTips(gear, $"{skill.Name}: 攻击间隔+{change:G7}");
+        power.SkillTipsPage?.showGearTips(
+            gear,
+            string.Create(CultureInfo.InvariantCulture, $"{skill.Name}: 攻击间隔+{change:G7}")
+        );
     }
 
     private void addGold(DataSkill skill, MGear gear, float times)

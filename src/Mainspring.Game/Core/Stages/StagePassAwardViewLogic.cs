@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Features.Shop;
 
@@ -53,7 +54,7 @@ public sealed class StagePassAwardViewLogic : ZKUIPage
                 SpriteManager.Instance.GetColorSpt(ItemManager.Instance.GetItemConfigById(award.ID)?.Quality ?? 0)
             );
             cell.SetSprite("img_Icon", SpriteManager.Instance.GetIconSptByRes(award));
-            cell.SetText("txt_Count", $"{award.Count:G15}");
+            cell.SetText("txt_Count", string.Create(CultureInfo.InvariantCulture, $"{award.Count:G15}"));
             AddButton(cell, onCompItemClick, "img_Color", award.ID);
         }
     }

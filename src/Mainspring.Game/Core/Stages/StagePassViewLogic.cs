@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Features.Rank;
 
@@ -33,7 +34,10 @@ public sealed class StagePassViewLogic : ZKUIPage
         RankManager.Instance.DownloadRank(WhileOpen<CompletedRequest>(onDownloadMsg));
 
         var drops = int.Parse(Stages.GetCurStageConfig().FirstAward) + stage.CurPass * DropsPerPass;
-        transform.Format("node_Tips/txt_Tips", $"{Stages.GetPassAddByPassCnt(stage.CurPass + 1):G15}");
+        transform.Format(
+            "node_Tips/txt_Tips",
+            string.Create(CultureInfo.InvariantCulture, $"{Stages.GetPassAddByPassCnt(stage.CurPass + 1):G15}")
+        );
         transform.Format(
             "node_Tips/txt_Get",
             Math.Min(drops, MostDropsShown),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Items;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Equipment.Artifacts;
@@ -88,7 +89,7 @@ public sealed class StageWinViewLogic : ZKUIPage
             var slot = transform[$"node_Award/node_Awards/comp_Award{index + 1}"];
             slot.Active = true;
             slot.SetSprite("node_Award/img_Icon", SpriteManager.Instance.GetIconSptByRes(award));
-            slot.SetText("node_Award/txt_Count", $"x{award.Count:G15}");
+            slot.SetText("node_Award/txt_Count", string.Create(CultureInfo.InvariantCulture, $"x{award.Count:G15}"));
             AddButton(slot, onBtnAwardClick, "node_Award/img_Icon", award);
         }
 

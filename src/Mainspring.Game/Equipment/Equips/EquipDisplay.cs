@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
 
@@ -46,13 +47,15 @@ public static class EquipDisplay
         var held = ItemManager.Instance.GetItemCount(ResourceType.Item, stoneId);
         cost.SetText(
             "txt_Cost",
-            $"{stoneName}: {need}/{held:0}".Colored(held < need ? ColorType.Red : ColorType.White)
+            string.Create(CultureInfo.InvariantCulture, $"{stoneName}: {need}/{held:0}")
+                .Colored(held < need ? ColorType.Red : ColorType.White)
         );
     }
 
     public static string? GearName(int gearId) => GearManager.Instance.GetGearConfigById(gearId)?.Name;
 
-    public static string AffixPercent(float value) => $"{value / AffixUnitsPerPercent:N1}";
+    public static string AffixPercent(float value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{value / AffixUnitsPerPercent:N1}");
 
     public static string AffixLine(MEquip equip, int index)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Player;
@@ -30,7 +31,8 @@ public static class DailyBoss
     public static bool IsBoxReady => Today.AtkCount >= BossAwardCount && Today.AwardGet == 0;
 
     /// <summary>Today's total in plain digits, as the server takes it.</summary>
-    public static string DamageText => GameUtil.NumWithEToString($"{Today.Damage:G15}");
+    public static string DamageText =>
+        GameUtil.NumWithEToString(string.Create(CultureInfo.InvariantCulture, $"{Today.Damage:G15}"));
 
     private static CacheBoss Cache => CacheManager.Instance.GetCache<CacheBoss>();
 

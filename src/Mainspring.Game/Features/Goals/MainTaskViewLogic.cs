@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Features.RedPoints;
 
@@ -43,7 +44,10 @@ public sealed class MainTaskViewLogic : ZKUIPage
         cost.SetActive("img_Award", award is not null);
         cost.SetSprite("img_Award", award is null ? null : SpriteManager.Instance.GetIconSptByRes(award));
         cost.SetText("txt_Item", award is null ? "" : GameUtil.GetResName(award));
-        cost.SetText("txt_Award", award is null ? "无奖励" : $"x{award.Count:G15}");
+        cost.SetText(
+            "txt_Award",
+            award is null ? "无奖励" : string.Create(CultureInfo.InvariantCulture, $"x{award.Count:G15}")
+        );
     }
 
     private static void onBtnGetClick()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Artifacts;
@@ -92,5 +93,6 @@ public sealed class RankManager : Singleton<RankManager>
 
     private static int getMaxArtifact() => ArtifactManager.Instance.GetTotalCount();
 
-    private static string getMaxGear() => GameUtil.NumWithEToString($"{player.MaxGear:G15}");
+    private static string getMaxGear() =>
+        GameUtil.NumWithEToString(string.Create(CultureInfo.InvariantCulture, $"{player.MaxGear:G15}"));
 }

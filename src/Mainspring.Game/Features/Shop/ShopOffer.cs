@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
@@ -28,9 +29,10 @@ public sealed class ShopOffer(DataShop data)
     public int LeftToday => data.Limit - Cache.GetMShop(data.Id).Count;
 
     public string AmountText =>
-        First.Is(ResourceType.Item, ItemId.SkillCard) ? $"{First.Count / SkillMoreChooseCount:G15}"
+        First.Is(ResourceType.Item, ItemId.SkillCard)
+            ? string.Create(CultureInfo.InvariantCulture, $"{First.Count / SkillMoreChooseCount:G15}")
         : data.ItemType == GoldBySeconds ? GameUtil.NumToString(Gold)
-        : $"{First.Count:G15}";
+        : string.Create(CultureInfo.InvariantCulture, $"{First.Count:G15}");
 
     public string PriceText =>
         IsRecharge ? $"{DataManager.Instance.GetDal<DalRecharge>()[data.CostCnt].Rmb}元" : $"{data.CostCnt}";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Stages;
 
 namespace Mainspring.Game.Features.Wheel;
@@ -21,7 +22,9 @@ public sealed class TurnableAwardViewLogic : ZKUIPage
     {
         var prizes = GameUtil
             .resToArray(pool.Content)
-            .Select(prize => $"{GameUtil.GetResName(prize)}x{prize.Count:G15}");
+            .Select(prize =>
+                string.Create(CultureInfo.InvariantCulture, $"{GameUtil.GetResName(prize)}x{prize.Count:G15}")
+            );
         return $"{ColorManager.Instance.StringAddColor(pool.Name, ColorType.Green)}\n{string.Join('，', prizes)}\n\n";
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game;
 
 namespace ZKFramework.Http;
@@ -32,7 +33,7 @@ public abstract class ServerApi<T> : Singleton<T>
             '\n' => @"\n",
             '\f' => @"\f",
             '\r' => @"\r",
-            < ' ' or > '~' => $@"\u{(int)character:x4}",
+            < ' ' or > '~' => string.Create(CultureInfo.InvariantCulture, $@"\u{(int)character:x4}"),
             _ => $"{character}",
         };
 }

@@ -14,8 +14,8 @@ public static class ZKEngine
         where T : INumber<T> =>
         value switch
         {
-            double real => $"{Tag}{real:G15}",
-            float real => $"{Tag}{real:G7}",
+            double real => string.Create(CultureInfo.InvariantCulture, $"{Tag}{real:G15}"),
+            float real => string.Create(CultureInfo.InvariantCulture, $"{Tag}{real:G7}"),
             _ => $"{Tag}{value}",
         };
 

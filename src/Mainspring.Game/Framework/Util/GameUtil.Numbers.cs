@@ -50,8 +50,8 @@ public static partial class GameUtil
         n switch
         {
             < 10_000 => $"{n}",
-            <= 100_000_000 => $"{n / 100 / 100m}万",
-            _ => $"{n / 1_000_000 / 100m}亿",
+            <= 100_000_000 => string.Create(CultureInfo.InvariantCulture, $"{n / 100 / 100m}万"),
+            _ => string.Create(CultureInfo.InvariantCulture, $"{n / 1_000_000 / 100m}亿"),
         };
 
     public static double MathToFloor(double n) => Math.Floor(n);

@@ -34,7 +34,8 @@ public sealed class GearResourceViewLogic : ZKUIPage
 
     private static int WorkersOf(DataGearResource building) => Gears.GetMGearResource(building.Id).Person;
 
-    private static string PriceText(Res cost) => $"{cost.Count}{Items.GetitemName(cost.ID)}";
+    private static string PriceText(Res cost) =>
+        string.Create(CultureInfo.InvariantCulture, $"{cost.Count}{Items.GetitemName(cost.ID)}");
 
     private void onLoadPage()
     {
@@ -70,7 +71,7 @@ public sealed class GearResourceViewLogic : ZKUIPage
         var net = building.OutputId == building.CostId ? output - Gears.GetAllCostCnt() : output;
         var isFed = Items.HasEnough(ResourceType.Item, building.CostId, cost);
 
-        row.Format("txt_Count", $"{stock:F2}");
+        row.Format("txt_Count", string.Create(CultureInfo.InvariantCulture, $"{stock:F2}"));
         row.Format("txt_Output", output);
         row.Format("txt_OutputHour", isFed ? net : 0);
         row.Format("txt_Cost", cost);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Skills;
 
@@ -64,7 +65,7 @@ public sealed partial class SmallWorldSkillManager
             case SkillSubType.AddBothAttr when upgType == UpgType.Power:
                 var cut = world.GetSpeedAdd(receiver);
                 receiver.Speed -= cut * times;
-                world.ShowTips($"{skill.Name}: 攻击间隔-{cut:G7}");
+                world.ShowTips(string.Create(CultureInfo.InvariantCulture, $"{skill.Name}: 攻击间隔-{cut:G7}"));
                 break;
             case SkillSubType.AddBothAttr:
                 AddToPower(skill, receiver, world.GetPowerAdd(receiver) * SkillFactor, times);
@@ -94,7 +95,7 @@ public sealed partial class SmallWorldSkillManager
         if (change == 0)
             return;
         gear.Speed += change * times;
-        world.ShowTips($"{skill.Name}: 攻击间隔+{change:G7}");
+        world.ShowTips(string.Create(CultureInfo.InvariantCulture, $"{skill.Name}: 攻击间隔+{change:G7}"));
     }
 
     private void addGold(DataSkill skill, MGear gear, float times)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Data.Config;
 
 /// <summary>How an attribute is presented.</summary>
@@ -36,5 +38,8 @@ public sealed class DataAttr : BaseMdl
     public int Weapon { get; init; }
 
     /// <summary>An amount in thousandths, in this attribute's unit and with its fraction: "12.5%", "0.25".</summary>
-    public string AmountText(float value) => Percentage == 1 ? $"{value / 10:G7}%" : $"{value / SkillParamMultiple:G7}";
+    public string AmountText(float value) =>
+        Percentage == 1
+            ? string.Create(CultureInfo.InvariantCulture, $"{value / 10:G7}%")
+            : string.Create(CultureInfo.InvariantCulture, $"{value / SkillParamMultiple:G7}");
 }

@@ -1,0 +1,57 @@
+using System.Collections.Immutable;
+using Mainspring.Analyzers;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
+
+namespace Mainspring.Analyzers.Tests;
+
+public sealed class CultureFreeTextAnalyzerTests
+{
+    [Theory]
+    [InlineData("""$"{real:G15}" """, "{real:G15}")]
+    [InlineData("""$"{single}" """, "{single}")]
+    [InlineData("""$"{money / 100m}万" """, "{money / 100m}")]
+    [InlineData("""$"{whole:N0} and {whole}" """, "{whole:N0}")]
+    [InlineData("""$"{DateTime.UnixEpoch:HH:mm}" """, "{DateTime.UnixEpoch:HH:mm}")]
+    [InlineData("""$@"\{whole:x4}" """, "{whole:x4}")]
+    [InlineData("""$"{whole} {name} {name:5}" """, null)]
+    [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{real:G15}")""", null)]
+    [InlineData("""FormattableString.Invariant($"{real:G15}")""", null)]
+    public async Task Finds_numbers_and_dates_formatted_in_the_current_culture(string expression, string? found)
+    {
+        var source = $$"""
+            using System;
+            using System.Globalization;
+            static class Labels
+            {
+                static string Text(double real, float single, decimal money, int whole, string name) => {{expression}};
+            }
+            """;
+
+        var reported = await Diagnose(source);
+
+        Assert.Equal(found is null ? [] : [found], reported);
+    }
+
+    private static async Task<IEnumerable<string>> Diagnose(string source)
+    {
+        var tree = CSharpSyntaxTree.ParseText(source);
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+            .Split(Path.PathSeparator)
+            .Select(path => MetadataReference.CreateFromFile(path));
+        var compilation = CSharpCompilation.Create(
+            "Labels",
+            [tree],
+            references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+        );
+        Assert.Empty(compilation.GetDiagnostics().Where(problem => problem.Severity == DiagnosticSeverity.Error));
+
+        var analyzed = compilation.WithAnalyzers([new CultureFreeTextAnalyzer()]);
+        var diagnostics = await analyzed.GetAnalyzerDiagnosticsAsync();
+        return diagnostics.Select(problem =>
+            source.Substring(problem.Location.SourceSpan.Start, problem.Location.SourceSpan.Length)
+        );
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Immutable;
+using System.Linq;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace Mainspring.Analyzers;
+
+/// <summary>
+/// Finds interpolated text whose numbers or dates are formatted in the current culture: a hole with a format, or a
+/// hole of a floating-point number. Such text reads differently on a machine of another language, and a save, a
+/// request or a label must not. Text made through a culture, as by <c>string.Create(CultureInfo.InvariantCulture,
+/// $"...")</c> or <c>FormattableString.Invariant</c>, passes.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
+{
+    public const string Id = "MS0001";
+
+    private static readonly DiagnosticDescriptor Rule = new(
+        Id,
+        "Format interpolated numbers and dates with a named culture",
+        "'{0}' is formatted in the current culture; build the text with string.Create(CultureInfo.InvariantCulture, ...)",
+        "Globalization",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => ImmutableArray.Create(Rule);
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        context.RegisterOperationAction(Analyze, OperationKind.InterpolatedString);
+    }
+
+    private static void Analyze(OperationAnalysisContext context)
+    {
+        var text = (IInterpolatedStringOperation)context.Operation;
+        if (IsMadeThroughACulture(text))
+            return;
+
+        foreach (var hole in text.Parts.OfType<IInterpolationOperation>())
+        {
+            var value = hole.Expression is IConversionOperation { IsImplicit: true } conversion
+                ? conversion.Operand
+                : hole.Expression;
+            if (value.Type is { } type && (hole.FormatString is not null && IsFormattable(type) || IsReal(type)))
+                context.ReportDiagnostic(Diagnostic.Create(Rule, hole.Syntax.GetLocation(), hole.Syntax.ToString()));
+        }
+    }
+
+    // A handler that takes a provider, or a FormattableString that is given one later.
+    private static bool IsMadeThroughACulture(IInterpolatedStringOperation text) =>
+        text.Parent is IInterpolatedStringHandlerCreationOperation
+        || text.Parent is IConversionOperation { Type.Name: "FormattableString" or "IFormattable" };
+
+    private static bool IsReal(ITypeSymbol type) =>
+        type.SpecialType is SpecialType.System_Double or SpecialType.System_Single or SpecialType.System_Decimal;
+
+    private static bool IsFormattable(ITypeSymbol type) =>
+        type.SpecialType != SpecialType.System_String
+        && type.AllInterfaces.Any(face => face.ToDisplayString() == "System.IFormattable");
+}
