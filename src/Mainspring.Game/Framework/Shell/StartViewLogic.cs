@@ -152,7 +152,7 @@ public sealed class StartViewLogic : ZKUIPage
         if (request.ServerFault is not { } fault)
             return;
         serverFault = $"内置服务器无法启动，请修改后重新打开游戏：{fault}";
-        transform.SetText("txt_Prompt", ColorManager.Instance.StringAddColor(serverFault, ColorType.Red));
+        transform.SetText("txt_Prompt", ColorManager.Instance.StringAddColor($"设置有误：{fault}", ColorType.Red));
     }
 
     private void onNodeTouchClick()
