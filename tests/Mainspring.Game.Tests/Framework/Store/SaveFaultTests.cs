@@ -62,12 +62,16 @@ public sealed class SaveFaultTests : IDisposable
         AssertRefusedAndUntouched(sees, logged);
     }
 
-    [Fact]
-    public void A_pending_log_without_its_identity_is_refused_and_not_folded_in()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pending_log_without_its_identity_is_refused_and_not_folded_in(bool withoutIndex)
     {
         Play(andKill: true);
         Assert.True(new FileInfo(save.DatabasePath + "-wal").Length > 0);
         File.Move(save.IdentityPath, Path.Combine(root, "identity"));
+        if (withoutIndex)
+            File.Delete(save.DatabasePath + "-shm");
 
         AssertRefusedAndUntouched(Refused, "U2FsdGVkX.txt");
 
