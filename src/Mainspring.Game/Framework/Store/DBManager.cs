@@ -133,7 +133,8 @@ public sealed class DBManager : Singleton<DBManager>
         {
             db?.CloseConnection();
             db = new DBSqlite(path, Scene.Current.Host.Log);
-            isOpen = db.Open();
+            // The read-only connection has just verified the file, which nothing else has written since.
+            isOpen = db.Open(verify: false);
             isWritable = true;
         }
 

@@ -16,10 +16,11 @@ public sealed class DBSqlite(string path, ILog log, bool readOnly = false)
     public string Path { get; } = path;
 
     /// <summary>
-    /// Opens the file and has SQLite verify it. Read-write, it creates the file when absent. Read-only, it changes
-    /// no byte of the file or of its write-ahead log, and leaves behind no file that was not there.
+    /// Opens the file and has SQLite verify it, unless it was just verified. Read-write, it creates the file when
+    /// absent. Read-only, it changes no byte of the file or of its write-ahead log, and leaves behind no file that
+    /// was not there.
     /// </summary>
-    public bool Open()
+    public bool Open(bool verify = true)
     {
         try
         {
@@ -30,6 +31,8 @@ public sealed class DBSqlite(string path, ILog log, bool readOnly = false)
             return Fail(e.Message);
         }
 
+        if (!verify)
+            return true;
         var verdict = "";
         return ExecuteSql("PRAGMA integrity_check(1)", [], row => verdict = row.GetString(0))
             && (verdict == "ok" || Fail(verdict));
