@@ -51,7 +51,7 @@ internal static class FirstStartKills
 
             var left = WhatIsLeft(folder);
             leftBehind[left] = leftBehind.GetValueOrDefault(left) + 1;
-            if (NextStart(folder, kill) is { } problem)
+            if (NextStartFails(folder, kill) is { } problem)
             {
                 Console.WriteLine($"First start {kill}, killed {moment} ({left}): {problem}");
                 return 1;
@@ -109,6 +109,19 @@ internal static class FirstStartKills
                 (true, false) => " and its identity",
                 (true, true) => ", its identity and the account",
             };
+    }
+
+    /// <summary>What is wrong with the next start, or null.</summary>
+    private static string? NextStartFails(string folder, int seed)
+    {
+        try
+        {
+            return NextStart(folder, seed);
+        }
+        catch (InvalidOperationException e)
+        {
+            return e.Message;
+        }
     }
 
     /// <summary>Starts again on the killed game's folder, plays, quits, and sees what was played come back.</summary>
