@@ -8,7 +8,7 @@ namespace Mainspring.Desktop;
 /// <summary>Wires the game to a window, a data folder and a server.</summary>
 internal static class DesktopGame
 {
-    private static readonly string Version = $"{typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}";
+    internal static readonly string Version = $"{typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}";
 
     /// <summary>Runs the game until the player or the system ends it.</summary>
     /// <param name="dataFolder">It is made if it is missing.</param>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mainspring.Desktop.Windowing;
 using Mainspring.Game;
 
 namespace Mainspring.Desktop.Platform;
@@ -6,7 +7,8 @@ namespace Mainspring.Desktop.Platform;
 /// <summary>The way to reach whoever started the program, while there is no window.</summary>
 /// <remarks>
 /// A sentence goes both to the terminal and to a message box, since a game started from a desktop launcher has
-/// no terminal that anyone reads. Where there is no display, SDL fails to show the box at once.
+/// no terminal that anyone reads. Where there is no display, SDL fails to show the box at once. On Linux without
+/// zenity, SDL's own box would garble Chinese, so the game paints one of its own instead.
 /// </remarks>
 internal sealed partial class Terminal
 {
@@ -24,7 +26,27 @@ internal sealed partial class Terminal
     public unsafe void Complain(string sentence)
     {
         Console.Error.WriteLine(sentence);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, MainspringGame.Title, sentence, null);
+        if (!DrawsGarbage || !TryShowOurOwn(sentence))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, MainspringGame.Title, sentence, null);
+    }
+
+    /// <summary>Whether SDL would draw the box itself, which on Linux it does with fonts that have no Chinese.</summary>
+    private static bool DrawsGarbage =>
+        OperatingSystem.IsLinux() && !Zenity.ShowsBoxes(Environment.GetEnvironmentVariable("PATH"));
+
+    /// <summary>False if our box cannot be shown, as with no display or no fonts.</summary>
+    private static bool TryShowOurOwn(string sentence)
+    {
+        try
+        {
+            MessageWindow.Show(MainspringGame.Title, sentence);
+            return true;
+        }
+        catch (Exception)
+        {
+            // Whatever keeps our box away, the system's is better than none, and the terminal has the sentence.
+            return false;
+        }
     }
 
     [LibraryImport("kernel32")]

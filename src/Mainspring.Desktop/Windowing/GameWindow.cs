@@ -21,18 +21,21 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">The system refuses it.</exception>
     public GameWindow(string title)
     {
-        var size = Scene.ReferenceSize * ScaleOn(SDL_GetPrimaryDisplay());
-        Handle = SDL_CreateWindow(
-            title,
-            (int)size.X,
-            (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-        );
-        if (Handle is null)
-            throw new StartupException($"无法创建游戏窗口！({SDL_GetError()})");
+        Handle = Create(title, Scene.ReferenceSize * ScaleOn(SDL_GetPrimaryDisplay()), resizable: true);
         LimitSize();
+    }
+
+    /// <summary>
+    /// Makes a window that the player cannot resize, which shows <paramref name="content"/> canvas units at the
+    /// display's scale, or as near to it as fits, in the middle of the display: for a message. It stays hidden until
+    /// <see cref="Show"/>.
+    /// </summary>
+    /// <exception cref="StartupException">The system refuses it.</exception>
+    public GameWindow(string title, Vector2 content)
+    {
+        var size = content * ScaleOn(SDL_GetPrimaryDisplay(), content);
+        Handle = Create(title, new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)), resizable: false);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     public SDL_Window* Handle { get; }
@@ -89,16 +92,40 @@ internal sealed unsafe class GameWindow : IDisposable
         picture.Dispose();
     }
 
+    /// <summary>The most of the primary display that a new window may take, in pixels; unbounded if SDL cannot tell.</summary>
+    public static Vector2 DesktopRoom()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Vector2(desktop.w, desktop.h) * DesktopShare
+            : new Vector2(float.PositiveInfinity);
+    }
+
     /// <summary>The display's scale, which SDL reports but leaves to us to apply, lowered if the canvas would not fit.</summary>
-    private static float ScaleOn(SDL_DisplayID display)
+    private static float ScaleOn(SDL_DisplayID display) => ScaleOn(display, Scene.ReferenceSize);
+
+    private static float ScaleOn(SDL_DisplayID display, Vector2 content)
     {
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(display, &desktop))
             return scale;
 
-        var fitting = new Vector2(desktop.w, desktop.h) * DesktopShare / Scene.ReferenceSize;
+        var fitting = new Vector2(desktop.w, desktop.h) * DesktopShare / content;
         return Math.Clamp(Math.Min(fitting.X, fitting.Y), 1, scale);
+    }
+
+    private static SDL_Window* Create(string title, Vector2 size, bool resizable)
+    {
+        var window = SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            (resizable ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE : 0)
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        return window is null ? throw new StartupException($"无法创建游戏窗口！({SDL_GetError()})") : window;
     }
 
     private static SDL_Surface* Wrap(Framebuffer pixels, SDL_PixelFormat format) =>

@@ -14,6 +14,9 @@ public sealed partial class Node
 
     private ReadOnlySpan<Node> FlowChildren => flowChildren ??= [.. children.Where(c => c.Active && !c.Floating)];
 
+    /// <summary>The room that it wants within a width, margins included: for a window that is sized to what it shows.</summary>
+    public Vector2 WantedSize(float width) => Measure(width);
+
     /// <summary>The room that it wants within a width, margins included.</summary>
     internal Vector2 Measure(float width)
     {

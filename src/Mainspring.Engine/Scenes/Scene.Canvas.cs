@@ -6,8 +6,14 @@ namespace Mainspring.Engine.Scenes;
 
 public sealed partial class Scene
 {
-    /// <summary>The canvas is at least this large, and expands in one direction to fit the screen's shape.</summary>
+    /// <summary>The game's canvas is at least this large, and expands in one direction to fit the screen's shape.</summary>
     public static readonly Vector2 ReferenceSize = new(1136, 640);
+
+    /// <summary>
+    /// The size that the canvas is scaled to fit, and then expanded from: the game's <see cref="ReferenceSize"/>, or the
+    /// content of a small window that is sized to it. A change shows at the next <see cref="Resize"/>.
+    /// </summary>
+    public Vector2 LeastCanvasSize { get; set; } = ReferenceSize;
 
     /// <summary>The screen's size in pixels.</summary>
     public (int Width, int Height) PixelSize { get; private set; } = ((int)ReferenceSize.X, (int)ReferenceSize.Y);
@@ -37,7 +43,7 @@ public sealed partial class Scene
     {
         PixelSize = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
         var pixels = new Vector2(PixelSize.Width, PixelSize.Height);
-        PixelScale = Math.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
+        PixelScale = Math.Min(pixels.X / LeastCanvasSize.X, pixels.Y / LeastCanvasSize.Y);
         CanvasSize = pixels / PixelScale;
         NeedsPaint = true;
     }
