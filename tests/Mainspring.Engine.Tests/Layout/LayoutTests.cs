@@ -23,6 +23,27 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(new Rect(across - 10, down - 10, 10, 10), corner.ScreenBounds);
     }
 
+    [Theory]
+    [InlineData(800, 400, 2, 400, 200)]
+    [InlineData(800, 500, 2, 400, 250)]
+    [InlineData(600, 400, 1.5f, 400, 266.67f)]
+    public void A_canvas_with_a_least_size_of_its_own_fits_a_small_window(
+        int width,
+        int height,
+        float scale,
+        float across,
+        float down
+    )
+    {
+        Scene.LeastCanvasSize = new Vector2(400, 200);
+
+        Scene.Resize(width, height);
+
+        Assert.Equal(scale, Scene.PixelScale);
+        Assert.Equal(across, Scene.CanvasSize.X, 0.01f);
+        Assert.Equal(down, Scene.CanvasSize.Y, 0.01f);
+    }
+
     [Fact]
     public void Positions_are_from_the_parents_centre_with_y_up()
     {
