@@ -40,7 +40,11 @@ public sealed partial class Node
 
         var offset = new Vector2(alignX.Offset(inner.Width - size.X), alignY.Offset(inner.Height - size.Y));
         needsArrange |= size != slot.Size;
-        slot = new Rect(inner.TopLeft + offset, size);
+        var placed = new Rect(inner.TopLeft + offset, size);
+        // A list's bar shows how far its content reaches, which its own rectangle does not tell.
+        if (placed != slot && Parent?.Get<ScrollView>() is not null)
+            Parent.InvalidatePaint();
+        slot = placed;
         if (needsArrange)
             ArrangeChildren();
     }

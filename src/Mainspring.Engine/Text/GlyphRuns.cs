@@ -44,6 +44,19 @@ internal sealed class GlyphRuns : IDisposable
             painter.DrawGlyphs(glyphs, origin, (color ?? plain).Faded(state.Opacity));
     }
 
+    /// <summary>Where <see cref="Paint"/> may touch, in pixels, rims included.</summary>
+    public SKRect Ink(Vector2 origin)
+    {
+        var ink = SKRect.Empty;
+        foreach (var (_, glyphs) in runs)
+            ink = InkRect.Union(ink, glyphs.Bounds);
+        if (ink.IsEmpty)
+            return ink;
+        ink.Offset(MathF.Round(origin.X * Scale), MathF.Round(origin.Y * Scale));
+        var rim = block.Style.Outline is null ? 0 : Math.Max(1.5f, block.FontSize / 10) * Scale;
+        return InkRect.Grown(ink, rim + 1);
+    }
+
     public void Dispose() => runs.ForEach(run => run.Glyphs.Dispose());
 
     private List<(Color? Color, List<ushort> Glyphs, List<SKPoint> Points)> Position()
