@@ -145,6 +145,8 @@ public sealed partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        // Padding moves what the node paints within its rectangle, which may stay where it was.
+        InvalidatePaint();
         InvalidateLayout();
         Parent?.InvalidateFlow();
     }

@@ -25,6 +25,12 @@ public sealed partial class Node
     internal void InvalidatePaint()
     {
         NeedsRepaint = true;
+        RequestPaint();
+    }
+
+    /// <summary>Asks for a paint, which will find whatever moved; nothing of this node's own look has changed.</summary>
+    internal void RequestPaint()
+    {
         if (Scene is { NeedsPaint: false } scene && IsShown)
             scene.NeedsPaint = true;
     }

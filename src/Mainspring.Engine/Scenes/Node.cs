@@ -89,6 +89,7 @@ public sealed partial class Node(string name = "")
     {
         component.AttachTo(this);
         components = [.. components, component];
+        InvalidatePaint();
         InvalidateLayout();
         if (Scene is { } scene)
             component.RunAwake(scene);
