@@ -1,4 +1,5 @@
 using Mainspring.Engine.Text;
+using SkiaSharp;
 
 namespace Mainspring.Engine.Controls;
 
@@ -47,20 +48,32 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     internal override Vector2 Measure(float width) => new TextBlock(Letters, Style, Style.Size, width).Size;
 
+    /// <summary>A text that does not fit, and the rims and tails of glyphs, reach beyond the box.</summary>
+    internal override SKRect Ink(Rect bounds, float scale, PaintState state)
+    {
+        var box = bounds.Inset(Node.Padding);
+        return InkRect.Union(base.Ink(bounds, scale, state), RunsFor(box, scale).Ink(box.TopLeft));
+    }
+
     internal override void Paint(Painter painter, Rect bounds, PaintState state)
     {
         var box = bounds.Inset(Node.Padding);
-        if (runs is null || runs.Box != box.Size || runs.Scale != painter.Scale)
-        {
-            runs?.Dispose();
-            runs = new GlyphRuns(TextBlock.Fit(Letters, Style, box.Size), Face, box.Size, painter.Scale);
-        }
-        runs.Paint(painter, box.TopLeft, state);
+        RunsFor(box, painter.Scale).Paint(painter, box.TopLeft, state);
     }
 
     protected override void OnCopied() => runs = null;
 
     protected override void OnDestroy() => Forget();
+
+    private GlyphRuns RunsFor(Rect box, float scale)
+    {
+        if (runs is null || runs.Box != box.Size || runs.Scale != scale)
+        {
+            runs?.Dispose();
+            runs = new GlyphRuns(TextBlock.Fit(Letters, Style, box.Size), Face, box.Size, scale);
+        }
+        return runs;
+    }
 
     private void Change<T>(ref T field, T value)
     {
