@@ -2,11 +2,15 @@ using Mainspring.Engine.Text;
 
 namespace Mainspring.Engine.Controls;
 
-/// <summary>Shows a text with colour tags. Nothing is parsed or measured until the next paint needs it.</summary>
+/// <summary>
+/// Shows a text with colour tags. Nothing is parsed or measured until the next paint needs it, and the runs that a
+/// paint lays out are shared through the scene's <see cref="TextCache"/> with every label that shows the same.
+/// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
     private Letter[]? letters;
-    private GlyphRuns? runs;
+    private TextCache? cache;
+    private TextCache.Entry? shown;
 
     public string Text
     {
@@ -50,15 +54,24 @@ public sealed class Label(string text, TextStyle style) : Graphic
     internal override void Paint(Painter painter, Rect bounds, PaintState state)
     {
         var box = bounds.Inset(Node.Padding);
-        if (runs is null || runs.Box != box.Size || runs.Scale != painter.Scale)
+        if (shown is null || shown.Runs.Box != box.Size || shown.Runs.Scale != painter.Scale)
         {
-            runs?.Dispose();
-            runs = new GlyphRuns(TextBlock.Fit(Letters, Style, box.Size), Face, box.Size, painter.Scale);
+            Release();
+            cache ??= (Node.Scene ?? Scene.Current).Singleton<TextCache>();
+            shown = cache.Acquire(
+                new TextCache.Key(Face, Text, Literal, Style, box.Size, painter.Scale),
+                this,
+                static (label, key) =>
+                    new GlyphRuns(TextBlock.Fit(label.Letters, key.Style, key.Box), key.Face, key.Box, key.Scale)
+            );
         }
-        runs.Paint(painter, box.TopLeft, state);
+        shown.Runs.Paint(painter, box.TopLeft, state);
     }
 
-    protected override void OnCopied() => runs = null;
+    // The cache is made before the first paint, since a node added while painting would ask for another paint.
+    protected override void Awake() => cache = Node.Scene?.Singleton<TextCache>();
+
+    protected override void OnCopied() => (cache, shown) = (null, null);
 
     protected override void OnDestroy() => Forget();
 
@@ -70,7 +83,14 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     private void Forget()
     {
-        runs?.Dispose();
-        (letters, runs) = (null, null);
+        Release();
+        letters = null;
+    }
+
+    private void Release()
+    {
+        if (shown is not null)
+            cache?.Release(shown);
+        shown = null;
     }
 }
