@@ -47,7 +47,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     internal Typeface Face => (Node.Scene ?? Scene.Current).Fonts.For(Style);
 
-    private Letter[] Letters => letters ??= RichText.ToLetters(Text, Literal, Face);
+    private Letter[] Letters =>
+        letters ??= cache?.Letters(Face, Text, Literal) ?? RichText.ToLetters(Text, Literal, Face);
 
     internal override Vector2 Measure(float width) => new TextBlock(Letters, Style, Style.Size, width).Size;
 

@@ -20,7 +20,21 @@ internal sealed class TextCache : Component
     // Least recently asked for first.
     private readonly LinkedList<Entry> order = [];
 
+    private readonly Dictionary<(Typeface Face, string Text, bool Literal), Letter[]> letters = [];
+
     public int Count => entries.Count;
+
+    /// <summary>The letters of a text, read once for all the labels that show it, and never changed.</summary>
+    public Letter[] Letters(Typeface face, string text, bool literal)
+    {
+        if (letters.TryGetValue((face, text, literal), out var known))
+            return known;
+
+        // Plain arrays that nothing else keeps track of, so starting afresh is the simplest bound.
+        if (letters.Count >= Capacity)
+            letters.Clear();
+        return letters[(face, text, literal)] = RichText.ToLetters(text, literal, face);
+    }
 
     /// <summary>The runs for <paramref name="key"/>, laid out by <paramref name="layOut"/> if they are not here.</summary>
     /// <returns>An entry that the caller holds until it gives it to <see cref="Release"/>.</returns>
