@@ -12,8 +12,11 @@ namespace Mainspring.Engine.Text;
 /// </remarks>
 internal sealed class TextCache : Component
 {
-    /// <summary>Several times the labels on a busy screen, for a few hundred bytes of glyphs each.</summary>
-    public const int Capacity = 1024;
+    /// <summary>
+    /// Twice the labels of the battle page. A late battle, which re-texts forty tips each paint, found 99 % of its texts
+    /// here with this many, as many as with four times more.
+    /// </summary>
+    public const int Capacity = 256;
 
     private readonly Dictionary<Key, Entry> entries = [];
 
