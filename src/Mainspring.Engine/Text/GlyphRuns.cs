@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Mainspring.Engine.Text;
 
-/// <summary>A text block positioned in a box, in pixels, as one native run for each of its colours.</summary>
+/// <summary>
+/// A text block positioned in a box, in pixels, as one native run for each of its colours. It never changes once
+/// made, so that labels showing the same text can share it through a <see cref="TextCache"/>.
+/// </summary>
 internal sealed class GlyphRuns : IDisposable
 {
     // Chinese characters stand 0.88 of their size above the baseline and 0.12 below it.
