@@ -3,6 +3,7 @@ using Mainspring.Tools.Bench;
 using Mainspring.Tools.Check;
 using Mainspring.Tools.Gallery;
 using Mainspring.Tools.Pace;
+using Mainspring.Tools.Saves;
 using Mainspring.Tools.ServerBench;
 using Mainspring.Tools.Stress;
 
@@ -16,4 +17,5 @@ root.Subcommands.Add(FirstStartKills.CreateWorker());
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(ServerBenchCommand.Create());
 root.Subcommands.Add(PaceCommand.Create());
+root.Subcommands.Add(SampleSaveCommand.Create());
 return root.Parse(args).Invoke();

@@ -15,7 +15,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly Vector2 SmallestSize = new(852, 480);
 
-    private readonly Framebuffer picture = new();
+    private Framebuffer picture = new();
+
+    // The window's surface as last seen. SDL makes a new one after a resize, and the old one's pixels are gone then.
+    private (nint Surface, nint Pixels, int Width, int Height, int Pitch) screenSeen;
+    private bool paintsOnScreen;
 
     /// <summary>Makes the window, which stays hidden until <see cref="Show"/>.</summary>
     /// <exception cref="StartupException">The system refuses it.</exception>
@@ -44,6 +48,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>False while it is minimised, or the system says that nothing of it can be seen.</summary>
     public bool IsVisible => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>Whether it takes the keyboard: the player is looking at it, not working beside it.</summary>
+    public bool HasFocus => Is(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     /// <summary>Pixels per unit of the window.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
@@ -75,15 +82,39 @@ internal sealed unsafe class GameWindow : IDisposable
             scene.Resize(width, height);
     }
 
-    /// <summary>Paints the scene and puts it on the screen.</summary>
+    /// <summary>Paints what changed of the scene and puts only those areas on the screen; nothing when nothing did.</summary>
     public void Present(Scene scene)
     {
-        picture.Paint(scene);
-        var source = Wrap(picture, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var screen = SDL_GetWindowSurface(Handle);
-        if (screen is null || !SDL_BlitSurface(source, null, screen, null) || !SDL_UpdateWindowSurface(Handle))
+        if (screen is null)
+        {
+            scene.Log.Error($"The window has no surface to paint on: {SDL_GetError()}");
+            return;
+        }
+        if ((screen->w, screen->h) != scene.PixelSize)
+            scene.Resize(screen->w, screen->h);
+        Follow(screen);
+
+        var areas = picture.Paint(scene);
+        if (areas.Count == 0)
+            return;
+        var rects = new SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+            rects[i] = new SDL_Rect
+            {
+                x = areas[i].X,
+                y = areas[i].Y,
+                w = areas[i].Width,
+                h = areas[i].Height,
+            };
+        if (!paintsOnScreen && !CopyToScreen(screen, rects))
             scene.Log.Error($"The window could not be painted: {SDL_GetError()}");
-        SDL_DestroySurface(source);
+
+        fixed (SDL_Rect* first = rects)
+        {
+            if (!SDL_UpdateWindowSurfaceRects(Handle, first, rects.Length))
+                scene.Log.Error($"The window could not be shown: {SDL_GetError()}");
+        }
     }
 
     public void Dispose()
@@ -126,6 +157,42 @@ internal sealed unsafe class GameWindow : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         return window is null ? throw new StartupException($"无法创建游戏窗口！({SDL_GetError()})") : window;
+    }
+
+    /// <summary>
+    /// Paints straight into the window's surface where it holds BGRA as ours does (XRGB and ARGB words, on a
+    /// little-endian machine), so that no frame copies the whole window; else into a picture of our own.
+    /// </summary>
+    private void Follow(SDL_Surface* screen)
+    {
+        var seen = ((nint)screen, screen->pixels, screen->w, screen->h, screen->pitch);
+        if (seen == screenSeen)
+            return;
+        screenSeen = seen;
+        paintsOnScreen =
+            BitConverter.IsLittleEndian
+            && screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+            && !SDL_MUSTLOCK(screen);
+        if (paintsOnScreen)
+            picture.Borrow(screen->pixels, screen->w, screen->h, screen->pitch);
+        else
+        {
+            picture.Dispose();
+            picture = new Framebuffer();
+        }
+    }
+
+    private bool CopyToScreen(SDL_Surface* screen, SDL_Rect[] rects)
+    {
+        var source = Wrap(picture, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var copied = source is not null;
+        foreach (var rect in rects)
+        {
+            var area = rect;
+            copied = copied && SDL_BlitSurface(source, &area, screen, &area);
+        }
+        SDL_DestroySurface(source);
+        return copied;
     }
 
     private static SDL_Surface* Wrap(Framebuffer pixels, SDL_PixelFormat format) =>

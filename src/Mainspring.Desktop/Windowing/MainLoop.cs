@@ -9,6 +9,9 @@ internal sealed class MainLoop(Scene scene, GameWindow window) : IDisposable
 {
     private static readonly TimeSpan PaintInterval = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>Without the focus the game is only glanced at, beside the player's work, which should not pay for it.</summary>
+    private static readonly TimeSpan UnfocusedPaintInterval = TimeSpan.FromSeconds(1.0 / 20);
+
     /// <summary>A minimised game runs its frames in batches, since waking up costs more than a frame does.</summary>
     private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(250);
 
@@ -59,10 +62,11 @@ internal sealed class MainLoop(Scene scene, GameWindow window) : IDisposable
                 closed = true;
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
-                scene.NeedsPaint = true;
+                scene.RepaintAll();
                 break;
             case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.LimitSize();
+                scene.RepaintAll();
                 break;
             default:
                 mouse.Handle(e);
@@ -80,7 +84,8 @@ internal sealed class MainLoop(Scene scene, GameWindow window) : IDisposable
 
         sound?.Feed(scene.Sound);
         window.Fit(scene);
-        if (!scene.NeedsPaint || !window.IsVisible || Stopwatch.GetElapsedTime(lastPaint) < PaintInterval)
+        var interval = window.HasFocus ? PaintInterval : UnfocusedPaintInterval;
+        if (!scene.NeedsPaint || !window.IsVisible || Stopwatch.GetElapsedTime(lastPaint) < interval)
             return;
 
         lastPaint = Stopwatch.GetTimestamp();

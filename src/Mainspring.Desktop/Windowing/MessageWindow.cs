@@ -20,7 +20,7 @@ internal sealed unsafe class MessageWindow : IDisposable
     private readonly MouseInput mouse;
 
     // Painted whole each time: the box is small, and it repaints only when the pointer lights or leaves its button.
-    private readonly Framebuffer picture = new();
+    private readonly Framebuffer picture = new() { PaintsWhole = true };
     private bool dismissed;
 
     private MessageWindow(Scene scene, GameWindow window)
@@ -101,7 +101,7 @@ internal sealed unsafe class MessageWindow : IDisposable
                 dismissed = true;
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
-                scene.NeedsPaint = true;
+                scene.RepaintAll();
                 break;
             default:
                 mouse.Handle(e);

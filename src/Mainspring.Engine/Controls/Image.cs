@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mainspring.Engine.Controls;
 
 /// <summary>Shows a sprite over the whole of its node.</summary>
@@ -40,6 +42,12 @@ public sealed class Image(Sprite? sprite) : Graphic
         if (Sprite?.NativeSize is { X: > 0 } size)
             (Node.Width, Node.Height) = (size.X, size.Y);
     }
+
+    /// <summary>A turned picture is drawn as vectors, whose strokes and glows are not cut at its edges.</summary>
+    internal override SKRect Ink(Rect bounds, float scale, PaintState state) =>
+        state.Turned && Sprite is not SolidSprite
+            ? InkRect.Grown(base.Ink(bounds, scale, state), Math.Max(bounds.Width, bounds.Height) * scale / 4)
+            : base.Ink(bounds, scale, state);
 
     internal override void Paint(Painter painter, Rect bounds, PaintState state)
     {

@@ -1,12 +1,17 @@
 using Mainspring.Engine.Text;
+using SkiaSharp;
 
 namespace Mainspring.Engine.Controls;
 
-/// <summary>Shows a text with colour tags. Nothing is parsed or measured until the next paint needs it.</summary>
+/// <summary>
+/// Shows a text with colour tags. Nothing is parsed or measured until the next paint needs it, and the runs that a
+/// paint lays out are shared through the scene's <see cref="TextCache"/> with every label that shows the same.
+/// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
     private Letter[]? letters;
-    private GlyphRuns? runs;
+    private TextCache? cache;
+    private TextCache.Entry? shown;
 
     public string Text
     {
@@ -43,24 +48,46 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     internal Typeface Face => (Node.Scene ?? Scene.Current).Fonts.For(Style);
 
-    private Letter[] Letters => letters ??= RichText.ToLetters(Text, Literal, Face);
+    private Letter[] Letters =>
+        letters ??= cache?.Letters(Face, Text, Literal) ?? RichText.ToLetters(Text, Literal, Face);
 
     internal override Vector2 Measure(float width) => new TextBlock(Letters, Style, Style.Size, width).Size;
+
+    /// <summary>A text that does not fit, and the rims and tails of glyphs, reach beyond the box.</summary>
+    internal override SKRect Ink(Rect bounds, float scale, PaintState state)
+    {
+        var box = bounds.Inset(Node.Padding);
+        return InkRect.Union(base.Ink(bounds, scale, state), RunsFor(box, scale).Ink(box.TopLeft));
+    }
 
     internal override void Paint(Painter painter, Rect bounds, PaintState state)
     {
         var box = bounds.Inset(Node.Padding);
-        if (runs is null || runs.Box != box.Size || runs.Scale != painter.Scale)
-        {
-            runs?.Dispose();
-            runs = new GlyphRuns(TextBlock.Fit(Letters, Style, box.Size), Face, box.Size, painter.Scale);
-        }
-        runs.Paint(painter, box.TopLeft, state);
+        RunsFor(box, painter.Scale).Paint(painter, box.TopLeft, state);
     }
 
-    protected override void OnCopied() => runs = null;
+    // The cache is made before the first paint, since a node added while painting would ask for another paint.
+    protected override void Awake() => cache = Node.Scene?.Singleton<TextCache>();
+
+    protected override void OnCopied() => (cache, shown) = (null, null);
 
     protected override void OnDestroy() => Forget();
+
+    private GlyphRuns RunsFor(Rect box, float scale)
+    {
+        if (shown is null || shown.Runs.Box != box.Size || shown.Runs.Scale != scale)
+        {
+            Release();
+            cache ??= (Node.Scene ?? Scene.Current).Singleton<TextCache>();
+            shown = cache.Acquire(
+                new TextCache.Key(Face, Text, Literal, Style, box.Size, scale),
+                this,
+                static (label, key) =>
+                    new GlyphRuns(TextBlock.Fit(label.Letters, key.Style, key.Box), key.Face, key.Box, key.Scale)
+            );
+        }
+        return shown.Runs;
+    }
 
     private void Change<T>(ref T field, T value)
     {
@@ -70,7 +97,14 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     private void Forget()
     {
-        runs?.Dispose();
-        (letters, runs) = (null, null);
+        Release();
+        letters = null;
+    }
+
+    private void Release()
+    {
+        if (shown is not null)
+            cache?.Release(shown);
+        shown = null;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mainspring.Engine.Controls;
 
 /// <summary>Clips its node's children and scrolls them up and down. A thin bar shows in the right padding.</summary>
@@ -46,16 +48,28 @@ public sealed class ScrollView(Color barColor) : Graphic
         return start.X < view.Right - Node.Padding.Right ? -1 : (view.Height + MaxOffset) / view.Height;
     }
 
+    /// <summary>Only the bar, which moves as the list scrolls.</summary>
+    internal override SKRect Ink(Rect bounds, float scale, PaintState state) =>
+        Bar(bounds) is { } bar ? base.Ink(bar, scale, state) : SKRect.Empty;
+
+    /// <summary>The bar has round ends.</summary>
+    internal override bool DrawsShapes(PaintState state) => true;
+
     internal override void Paint(Painter painter, Rect bounds, PaintState state)
+    {
+        if (Bar(bounds) is { } bar)
+            painter.FillRect(bar, barColor.Faded(state.Opacity), BarWidth / 2);
+    }
+
+    private Rect? Bar(Rect bounds)
     {
         var range = MaxOffset;
         if (range == 0)
-            return;
+            return null;
 
         var track = bounds.Inset(new Edges(0, Math.Max(2, Node.Padding.Top)));
         var length = Math.Max(ShortestBar, track.Height * bounds.Height / (bounds.Height + range));
         var x = bounds.Right - (Node.Padding.Right + BarWidth) / 2;
-        var bar = new Rect(x, track.Y + (track.Height - length) * Offset / range, BarWidth, length);
-        painter.FillRect(bar, barColor.Faded(state.Opacity), BarWidth / 2);
+        return new Rect(x, track.Y + (track.Height - length) * Offset / range, BarWidth, length);
     }
 }

@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Mainspring.Engine.Graphics;
 
-/// <summary>Paints a tree of nodes. Callers speak canvas units; pictures are snapped to whole pixels to stay sharp.</summary>
-internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale) : IDisposable
+/// <summary>
+/// Paints a tree of nodes. Callers speak canvas units; pictures are snapped to whole pixels to stay sharp. Given the
+/// damaged areas, it paints only the nodes whose painted areas, as <see cref="Survey"/> left them, touch one.
+/// </summary>
+internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale, List<PixelArea>? damage = null)
+    : IDisposable
 {
     // Dots and tips hang over their parent's edge, so a node just outside the view may still show something.
     private const float Overhang = 40;
@@ -15,7 +19,7 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale)
     public void PaintTree(Node node, Vector2 origin, Rect view, PaintState state)
     {
         var bounds = node.Bounds.Moved(origin);
-        if (!node.Active || node.Opacity <= 0 || !view.Overlaps(bounds.Inset(-Overhang)))
+        if (!Shows(node, bounds, view) || damage is not null && !Touches(node.PaintedSubtree))
             return;
 
         state = Inherit(node, state);
@@ -28,8 +32,11 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale)
             canvas.Scale(node.Scale, node.Scale, center.X, center.Y);
         }
 
-        foreach (var component in node.Components)
-            (component as Graphic)?.Paint(this, bounds, state);
+        if (damage is null || Touches(node.PaintedInk))
+        {
+            foreach (var component in node.Components)
+                (component as Graphic)?.Paint(this, bounds, state);
+        }
 
         if (scroll is not null)
         {
@@ -92,7 +99,11 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale)
 
     public void Dispose() => paint.Dispose();
 
-    private static PaintState Inherit(Node node, PaintState state) =>
+    /// <summary>Whether a node is painted at all: culled nodes are skipped with all below them.</summary>
+    internal static bool Shows(Node node, Rect bounds, Rect view) =>
+        node.Active && node.Opacity > 0 && view.Overlaps(bounds.Inset(-Overhang));
+
+    internal static PaintState Inherit(Node node, PaintState state) =>
         new(
             state.Opacity * node.Opacity,
             node.Get<Button>()?.Light ?? state.Light,
@@ -111,11 +122,23 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale)
     }
 
     /// <summary>The size is rounded apart from the place, so that a moving picture keeps its cached pixels.</summary>
-    private SKRect Snap(Rect area) =>
+    internal static SKRect Snap(Rect area, float scale) =>
         SKRect.Create(
             MathF.Round(area.X * scale),
             MathF.Round(area.Y * scale),
             MathF.Round(area.Width * scale),
             MathF.Round(area.Height * scale)
         );
+
+    private SKRect Snap(Rect area) => Snap(area, scale);
+
+    private bool Touches(SKRect ink)
+    {
+        foreach (var area in damage!)
+        {
+            if (ink.Left < area.Right && ink.Right > area.X && ink.Top < area.Bottom && ink.Bottom > area.Y)
+                return true;
+        }
+        return false;
+    }
 }

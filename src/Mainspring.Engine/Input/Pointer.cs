@@ -94,7 +94,10 @@ public sealed class Pointer(Scene scene)
     internal void UpdateHover()
     {
         var hovered = position is { } point ? HitTest(point) : null;
-        scene.NeedsPaint |= hovered != Hovered;
+        if (hovered == Hovered)
+            return;
+        Relight(Hovered);
+        Relight(hovered);
         Hovered = hovered;
     }
 
@@ -142,8 +145,19 @@ public sealed class Pointer(Scene scene)
 
     private void SetPressed(Node? node)
     {
-        scene.NeedsPaint |= node != Pressed;
+        if (node == Pressed)
+            return;
+        Relight(Pressed);
+        Relight(node);
         Pressed = node;
+    }
+
+    /// <summary>A button and all on it take its light; any change of what is under the pointer may change the cursor.</summary>
+    private void Relight(Node? node)
+    {
+        if (node?.Get<Button>() is not null)
+            node.InvalidatePaint();
+        scene.NeedsPaint = true;
     }
 
     private sealed record Drag(ScrollView List, Vector2 Start, float StartOffset, float Factor);

@@ -132,12 +132,6 @@ public sealed partial class Node
 
     internal bool IsTransformed => Scale != 1 || Rotation != 0;
 
-    internal void InvalidatePaint()
-    {
-        if (Scene is { NeedsPaint: false } scene && IsShown)
-            scene.NeedsPaint = true;
-    }
-
     private void SetAndRepaint<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
@@ -151,6 +145,8 @@ public sealed partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        // Padding moves what the node paints within its rectangle, which may stay where it was.
+        InvalidatePaint();
         InvalidateLayout();
         Parent?.InvalidateFlow();
     }

@@ -1,7 +1,7 @@
 namespace Mainspring.Engine.Scenes;
 
 // Layout is lazy. A change only marks the node and its ancestors; the next paint, or the next question about a
-// position, measures and arranges what was marked and nothing else.
+// position, measures and arranges what was marked and nothing else. Where that moves a node, the paint finds out.
 public sealed partial class Node
 {
     private Rect slot;
@@ -51,7 +51,7 @@ public sealed partial class Node
     /// <summary>Marks that its size, and with it the sizes of its ancestors, may have changed.</summary>
     internal void InvalidateLayout()
     {
-        InvalidatePaint();
+        RequestPaint();
         var node = this;
         for (; node is not null; node = node.Parent)
         {
@@ -72,7 +72,7 @@ public sealed partial class Node
     /// <summary>Marks that a child must be placed again, although no size depends on it.</summary>
     private void InvalidateArrangement()
     {
-        InvalidatePaint();
+        RequestPaint();
         for (var node = this; node is not null; node = node.Parent)
             node.needsArrange = true;
     }

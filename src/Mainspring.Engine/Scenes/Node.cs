@@ -32,6 +32,10 @@ public sealed partial class Node(string name = "")
             if (field == value)
                 return;
             field = value;
+            if (value)
+                InvalidatePaint();
+            else
+                ForgetPaint();
             Parent?.ChildChanged(this);
         }
     } = true;
@@ -85,6 +89,7 @@ public sealed partial class Node(string name = "")
     {
         component.AttachTo(this);
         components = [.. components, component];
+        InvalidatePaint();
         InvalidateLayout();
         if (Scene is { } scene)
             component.RunAwake(scene);
@@ -130,6 +135,7 @@ public sealed partial class Node(string name = "")
             return;
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        InvalidatePaint();
         parent.ChildChanged(this);
     }
 
@@ -217,6 +223,7 @@ public sealed partial class Node(string name = "")
     {
         if (Parent is not { } parent)
             return;
+        ForgetPaint();
         parent.children.Remove(this);
         Parent = null;
         parent.ChildChanged(this);

@@ -24,8 +24,17 @@ public sealed partial class Scene
     /// <summary>The screen's size in canvas units.</summary>
     public Vector2 CanvasSize { get; private set; } = ReferenceSize;
 
-    /// <summary>Whether anything visible has changed since the last paint.</summary>
+    /// <summary>Whether anything visible may have changed since the last paint that kept its picture.</summary>
     public bool NeedsPaint { get; set; } = true;
+
+    /// <summary>What nodes that stopped showing covered, to be painted over by the next paint.</summary>
+    internal Damage Damaged { get; } = new();
+
+    /// <summary>Whether the next paint that keeps its picture must paint all of it.</summary>
+    internal bool NeedsWholePaint { get; private set; } = true;
+
+    /// <summary>The picture that the nodes' painted areas describe; one other that paints learns so, and paints whole.</summary>
+    internal object? PaintedBy { get; set; }
 
     /// <summary>What shows where nothing is painted.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -45,17 +54,27 @@ public sealed partial class Scene
         var pixels = new Vector2(PixelSize.Width, PixelSize.Height);
         PixelScale = Math.Min(pixels.X / LeastCanvasSize.X, pixels.Y / LeastCanvasSize.Y);
         CanvasSize = pixels / PixelScale;
-        NeedsPaint = true;
+        RepaintAll();
     }
+
+    /// <summary>Has the next paint paint the whole screen, as when the window was covered and shows again.</summary>
+    public void RepaintAll() => NeedsPaint = NeedsWholePaint = true;
 
     /// <summary>The screen as it looks now, as a PNG file's bytes.</summary>
     public byte[] CapturePng()
     {
         using var screen = new Framebuffer();
-        screen.Paint(this);
-        NeedsPaint = true;
+        screen.PaintAll(this);
         return screen.EncodePng();
     }
+
+    internal void Damage(SkiaSharp.SKRect area)
+    {
+        Damaged.Add(area);
+        NeedsPaint = true;
+    }
+
+    internal void PaintedWhole() => NeedsWholePaint = false;
 
     internal void UpdateLayout() => Root.Place(new Rect(Vector2.Zero, CanvasSize), Align.Stretch, Align.Stretch);
 }

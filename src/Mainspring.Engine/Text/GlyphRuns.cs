@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Mainspring.Engine.Text;
 
-/// <summary>A text block positioned in a box, in pixels, as one native run for each of its colours.</summary>
+/// <summary>
+/// A text block positioned in a box, in pixels, as one native run for each of its colours. It never changes once
+/// made, so that labels showing the same text can share it through a <see cref="TextCache"/>.
+/// </summary>
 internal sealed class GlyphRuns : IDisposable
 {
     // Chinese characters stand 0.88 of their size above the baseline and 0.12 below it.
@@ -13,6 +16,9 @@ internal sealed class GlyphRuns : IDisposable
 
     private readonly List<(Color? Color, SKTextBlob Glyphs)> runs = [];
     private readonly TextBlock block;
+
+    // The glyphs' own outlines, far tighter than the blobs' bounds, which allow every glyph the font's largest box.
+    private readonly SKRect outlines;
 
     public GlyphRuns(TextBlock block, Typeface face, Vector2 box, float scale)
     {
@@ -24,6 +30,7 @@ internal sealed class GlyphRuns : IDisposable
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(glyphs), font, CollectionsMarshal.AsSpan(points));
             if (builder.Build() is { } blob)
                 runs.Add((color, blob));
+            outlines = InkRect.Union(outlines, Outlines(font, glyphs, points));
         }
     }
 
@@ -42,6 +49,32 @@ internal sealed class GlyphRuns : IDisposable
         var plain = (state.Muted ? MutedColor : block.Style.Color).Mix(Color.White, Math.Max(0, state.Light));
         foreach (var (color, glyphs) in runs)
             painter.DrawGlyphs(glyphs, origin, (color ?? plain).Faded(state.Opacity));
+    }
+
+    /// <summary>Where <see cref="Paint"/> may touch, in pixels, rims included.</summary>
+    public SKRect Ink(Vector2 origin)
+    {
+        if (outlines.IsEmpty)
+            return outlines;
+        var ink = outlines;
+        ink.Offset(MathF.Round(origin.X * Scale), MathF.Round(origin.Y * Scale));
+        // A pixel for the soft edge and one for the grid that glyphs are rendered on.
+        var rim = block.Style.Outline is null ? 0 : Math.Max(1.5f, block.FontSize / 10) * Scale;
+        return InkRect.Grown(ink, rim + 2);
+    }
+
+    private static SKRect Outlines(SKFont font, List<ushort> glyphs, List<SKPoint> points)
+    {
+        var bounds = new SKRect[glyphs.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(glyphs), [], bounds);
+        var union = SKRect.Empty;
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            var glyph = bounds[i];
+            glyph.Offset(points[i]);
+            union = InkRect.Union(union, glyph);
+        }
+        return union;
     }
 
     public void Dispose() => runs.ForEach(run => run.Glyphs.Dispose());

@@ -33,6 +33,9 @@ internal sealed class Benchmarks(TextWriter progress)
         Start = new DateTimeOffset(2026, 12, 27, 9, 0, 0, HeadlessGame.TimeZone.BaseUtcOffset),
     };
 
+    /// <summary>The reference canvas, a common desktop, and a large screen at a display scale of 2 or so.</summary>
+    private static readonly (int Width, int Height)[] PaintSizes = [(1136, 640), (1920, 1080), (3840, 2160)];
+
     private static readonly string[] Tabs = ["btn_Gear", "btn_Research", "btn_Artifact", "btn_Other", "btn_Power"];
 
     /// <summary>The main screen, its overlay and its tabs.</summary>
@@ -51,8 +54,10 @@ internal sealed class Benchmarks(TextWriter progress)
 
     public IEnumerable<Goal> Run(bool quick)
     {
-        copyMilliseconds = MedianWindowCopy();
+        copyMilliseconds = MedianWindowCopy(PaintSizes[0]);
         progress.WriteLine(FormattableString.Invariant($"A full-window image copy takes {copyMilliseconds:0.000} ms."));
+        foreach (var size in PaintSizes)
+            yield return PaintsInASecond(size, quick ? 3 : 10);
 
         yield return LogicSpeed(SampleSave.Mid, quick ? 60 : 600, 200);
         yield return LogicSpeed(SampleSave.Late, quick ? 10 : 60, 20);
@@ -63,12 +68,13 @@ internal sealed class Benchmarks(TextWriter progress)
         yield return HeapGrowth(quick ? 2 : 8);
     }
 
-    /// <summary>Draws a picture of the whole window onto a window-sized surface: the least that any paint costs.</summary>
-    private static double MedianWindowCopy()
+    /// <summary>Draws a picture of the whole window onto a window-sized surface: what a whole paint used to add.</summary>
+    private static double MedianWindowCopy((int Width, int Height) size)
     {
         using var game = HeadlessGame.Playing(SampleSave.Mid, Options);
+        game.Scene.Resize(size.Width, size.Height);
         using var screen = new Framebuffer();
-        screen.Paint(game.Scene);
+        screen.PaintAll(game.Scene);
         var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var picture = SKImage.FromPixelCopy(info, screen.Pixels, screen.Stride);
         using var window = SKSurface.Create(info);
@@ -92,11 +98,60 @@ internal sealed class Benchmarks(TextWriter progress)
         );
     }
 
-    /// <summary>The power page with its tips flying, painted after every second frame as the window would.</summary>
+    /// <summary>
+    /// The power page with its tips flying, painted as the window paints it, after every frame pair (50 times a
+    /// second of play, under the window's 60), whole and then only what changed, side by side. The pixels are a count
+    /// that is the same on every machine; the times are per second of play, in copies of the whole window.
+    /// </summary>
+    private Goal PaintsInASecond((int Width, int Height) size, double seconds)
+    {
+        using var game = HeadlessGame.Playing(SampleSave.Mid, Options);
+        game.Scene.Resize(size.Width, size.Height);
+        using var whole = new Framebuffer();
+        using var kept = new Framebuffer();
+        game.Run(3);
+        kept.Paint(game.Scene);
+        whole.PaintAll(game.Scene);
+
+        var copy = MedianWindowCopy(size);
+        var screen = (long)size.Width * size.Height;
+        var (wholePixels, keptPixels, wholeTime, keptTime) = (0L, 0L, TimeSpan.Zero, TimeSpan.Zero);
+        for (var pair = 0; pair < seconds * 50; pair++)
+        {
+            game.Step(2);
+            if (!game.Scene.NeedsPaint)
+                continue;
+            IReadOnlyList<PixelArea> areas = [];
+            // Each goes first in turn, so that neither always pays for the layout.
+            var keptFirst = pair % 2 == 0;
+            if (!keptFirst)
+                wholeTime += Time(() => whole.PaintAll(game.Scene));
+            keptTime += Time(() => areas = kept.Paint(game.Scene));
+            if (keptFirst)
+                wholeTime += Time(() => whole.PaintAll(game.Scene));
+            (wholePixels, keptPixels) = (wholePixels + screen, keptPixels + areas.Sum(area => area.Pixels));
+        }
+
+        double InCopies(TimeSpan time) => time.TotalMilliseconds / seconds / copy;
+        progress.WriteLine(
+            FormattableString.Invariant(
+                $"Power page, mid-game, {size.Width} x {size.Height}, per second of play: whole paints {wholePixels / seconds:#,0} pixels in {InCopies(wholeTime):0.0} window copies, only what changed {keptPixels / seconds:#,0} pixels in {InCopies(keptTime):0.0} ({copy:0.000} ms a copy)."
+            )
+        );
+        return new Goal(
+            $"painting what changed on the power page, {size.Width} x {size.Height}: % of whole",
+            100.0 * keptPixels / wholePixels,
+            25,
+            AtLeast: false,
+            FormattableString.Invariant($"({keptPixels / seconds:#,0} of {wholePixels / seconds:#,0} pixels a second)")
+        );
+    }
+
+    /// <summary>The power page with its tips flying, painted whole after every second frame.</summary>
     private Goal PowerPagePaint(SampleSave save, double bound)
     {
         using var game = HeadlessGame.Playing(save, Options);
-        using var screen = new Framebuffer();
+        using var screen = new Framebuffer { PaintsWhole = true };
         game.Run(3);
         screen.Paint(game.Scene);
         var median = MedianMilliseconds(
@@ -137,7 +192,7 @@ internal sealed class Benchmarks(TextWriter progress)
     private static double Reopening(Shot shot)
     {
         using var game = shot.Stage((int)Scene.ReferenceSize.X, (int)Scene.ReferenceSize.Y);
-        using var screen = new Framebuffer();
+        using var screen = new Framebuffer { PaintsWhole = true };
         screen.Paint(game.Scene);
         if (ZKUIPage.FindPage(shot.Page.Name) is not { } page || !page.isActive())
             throw new InvalidOperationException($"{shot.Name}: the page is not open.");
