@@ -12,10 +12,10 @@ internal static class Zenity
 {
     private const string Name = "zenity";
 
-    /// <summary>SDL does not wait for a slow answer either: it takes zenity as it is.</summary>
     private const UnixFileMode AnyoneRuns =
         UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
+    /// <summary>SDL does not wait for a slow answer either: it takes a zenity that is slow to answer as it is.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     /// <summary>Whether SDL would show its message boxes through zenity, found on <paramref name="searchPath"/>.</summary>
