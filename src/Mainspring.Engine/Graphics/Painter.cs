@@ -14,7 +14,20 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
+    // Whether graphics are drawn: not while walking to a node whose kept backdrop was put back.
+    private bool drawing = true;
+    private Node? resumeAt;
+
     public float Scale => scale;
+
+    /// <summary>Told of each node that keeps a backdrop, when what lies beneath its children has been painted.</summary>
+    public Action<Node>? BackdropPainted { get; init; }
+
+    /// <summary>
+    /// Paints nothing until it reaches the children of a node, since what lies beneath them is already in place, and
+    /// then everything from there on, as it would have.
+    /// </summary>
+    public void ResumeAt(Node node) => (resumeAt, drawing) = (node, false);
 
     public void PaintTree(Node node, Vector2 origin, Rect view, PaintState state)
     {
@@ -32,7 +45,7 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
             canvas.Scale(node.Scale, node.Scale, center.X, center.Y);
         }
 
-        if (damage is null || Touches(node.PaintedInk))
+        if (drawing && (damage is null || Touches(node.PaintedInk)))
         {
             foreach (var component in node.Components)
                 (component as Graphic)?.Paint(this, bounds, state);
@@ -43,6 +56,11 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
             canvas.ClipRect(Snap(bounds));
             view = bounds;
         }
+
+        if (node == resumeAt)
+            drawing = true;
+        else if (drawing && node.KeptBackdrop is not null)
+            BackdropPainted?.Invoke(node);
 
         var childOrigin = bounds.TopLeft - node.ScrollOffset;
         for (var i = 0; i < node.Children.Count; i++)
