@@ -215,13 +215,7 @@ public sealed class Framebuffer : IDisposable
         canvas.Save();
         if (area is not null)
             canvas.ClipRect(SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height));
-        if (resumed is { } put)
-        {
-            backdrops[put].Put(pixmap, rect);
-            BackdropPixelsPutBack += (long)rect.Width * rect.Height;
-        }
-        else
-            canvas.Clear(scene.Background.ToSkia());
+        var view = new Rect(Vector2.Zero, scene.CanvasSize);
         using (
             var painter = new Painter(canvas, sprites, scene.PixelScale, area is { } only ? [only] : null)
             {
@@ -235,9 +229,14 @@ public sealed class Framebuffer : IDisposable
             }
         )
         {
-            if (resumed is not null)
-                painter.ResumeAt(resumed);
-            painter.PaintTree(scene.Root, Vector2.Zero, new Rect(Vector2.Zero, scene.CanvasSize), new PaintState(1));
+            if (resumed is { } put)
+            {
+                PutBack(painter, scene.Root, view, put, rect, pixmap, changes!, kept);
+                painter.ResumeAt(put);
+            }
+            else
+                canvas.Clear(scene.Background.ToSkia());
+            painter.PaintTree(scene.Root, Vector2.Zero, view, new PaintState(1));
         }
         canvas.RestoreToCount(1);
 
@@ -251,6 +250,40 @@ public sealed class Framebuffer : IDisposable
             else if (rect.Contains(backdrop.Area))
                 pixels.Whole = true;
         }
+    }
+
+    /// <summary>
+    /// Puts back the kept backdrop within an area wherever something above it will be painted or was painted before:
+    /// elsewhere the picture already shows the backdrop alone.
+    /// </summary>
+    private void PutBack(
+        Painter painter,
+        Node root,
+        Rect view,
+        Node node,
+        SKRectI rect,
+        SKPixmap pixmap,
+        Damage.Change[] changes,
+        List<Survey.Backdrop> kept
+    )
+    {
+        var parts = new List<SKRect>();
+        painter.ResumeAt(node);
+        painter.GatherDrawn(root, view, parts);
+        var beneath = kept.Find(backdrop => backdrop.Node == node).Beneath;
+        for (var i = 0; i < changes.Length; i++)
+        {
+            if (i >= beneath || changes[i].Over == node)
+                parts.Add(changes[i].Area);
+        }
+        var pixels = backdrops[node];
+        foreach (var part in parts)
+        {
+            var cut = SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), rect);
+            if (cut.Width > 0 && cut.Height > 0)
+                pixels.Put(pixmap, cut);
+        }
+        BackdropPixelsPutBack += (long)rect.Width * rect.Height;
     }
 
     /// <summary>The node whose kept backdrop holds the whole area, with nothing beneath it changed there; or null.</summary>

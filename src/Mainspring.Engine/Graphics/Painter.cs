@@ -17,6 +17,7 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
     // Whether graphics are drawn: not while walking to a node whose kept backdrop was put back.
     private bool drawing = true;
     private Node? resumeAt;
+    private List<SKRect>? drawn;
 
     public float Scale => scale;
 
@@ -28,6 +29,17 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
     /// then everything from there on, as it would have.
     /// </summary>
     public void ResumeAt(Node node) => (resumeAt, drawing) = (node, false);
+
+    /// <summary>
+    /// Walks the tree as <see cref="PaintTree"/> would and draws nothing, but gathers the painted areas of the nodes
+    /// whose graphics it would draw.
+    /// </summary>
+    public void GatherDrawn(Node root, Rect view, List<SKRect> into)
+    {
+        drawn = into;
+        PaintTree(root, Vector2.Zero, view, new PaintState(1));
+        drawn = null;
+    }
 
     public void PaintTree(Node node, Vector2 origin, Rect view, PaintState state)
     {
@@ -47,8 +59,13 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
 
         if (drawing && (damage is null || Touches(node.PaintedInk)))
         {
-            foreach (var component in node.Components)
-                (component as Graphic)?.Paint(this, bounds, state);
+            if (drawn is not null)
+                drawn.Add(node.PaintedInk);
+            else
+            {
+                foreach (var component in node.Components)
+                    (component as Graphic)?.Paint(this, bounds, state);
+            }
         }
 
         if (scroll is not null)
@@ -59,7 +76,7 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
 
         if (node == resumeAt)
             drawing = true;
-        else if (drawing && node.KeptBackdrop is not null)
+        else if (drawing && drawn is null && node.KeptBackdrop is not null)
             BackdropPainted?.Invoke(node);
 
         var childOrigin = bounds.TopLeft - node.ScrollOffset;
