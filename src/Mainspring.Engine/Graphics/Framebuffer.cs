@@ -276,13 +276,18 @@ public sealed class Framebuffer : IDisposable
             if (i >= beneath || changes[i].Over == node)
                 parts.Add(changes[i].Area);
         }
-        var pixels = backdrops[node];
+        // The parts overlap a good deal where tips crowd, and each pixel needs copying once.
+        using var union = new SKRegion();
         foreach (var part in parts)
         {
             var cut = SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), rect);
             if (cut.Width > 0 && cut.Height > 0)
-                pixels.Put(pixmap, cut);
+                union.Op(cut, SKRegionOperation.Union);
         }
+        var pixels = backdrops[node];
+        using var each = union.CreateRectIterator();
+        while (each.Next(out var piece))
+            pixels.Put(pixmap, piece);
         BackdropPixelsPutBack += (long)rect.Width * rect.Height;
     }
 
