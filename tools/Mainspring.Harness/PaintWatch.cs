@@ -25,6 +25,9 @@ public sealed class PaintWatch : IDisposable
 
     public long PixelsPainted { get; private set; }
 
+    /// <summary>Of <see cref="PixelsPainted"/>, those whose backdrop was put back rather than painted.</summary>
+    public long BackdropPixelsPutBack => kept.BackdropPixelsPutBack;
+
     /// <summary>The first difference between the kept picture and a fresh one, told for a person; null while none.</summary>
     public string? Mismatch { get; private set; }
 

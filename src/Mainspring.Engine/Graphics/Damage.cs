@@ -17,30 +17,43 @@ internal sealed class Damage
     /// <summary>Beyond this share of the screen, painting it whole costs hardly more.</summary>
     private const double WholeShare = 0.6;
 
+    /// <summary>Past this many, what was added is no longer told apart: a cloud of tips adds about a hundred a paint.</summary>
+    private const int MostLogged = 512;
+
     private readonly List<SKRectI> areas = [];
+    private readonly List<Change> log = [];
 
     public bool IsEmpty => areas.Count == 0;
 
+    /// <summary>
+    /// Every area added since the last <see cref="Clear"/>, in order, until <see cref="LogOverflowed"/>, so that a kept
+    /// backdrop can tell what changed beneath it from what changed above.
+    /// </summary>
+    public IReadOnlyList<Change> Log => log;
+
+    /// <summary>Whether more was added than <see cref="Log"/> holds.</summary>
+    public bool LogOverflowed { get; private set; }
+
     /// <summary>Adds an area in pixels; it is rounded outwards to whole pixels.</summary>
-    public void Add(SKRect area)
+    /// <param name="over">The node whose kept backdrop lies beneath the area, if any: the area changes nothing of it.</param>
+    public void Add(SKRect area, Node? over = null)
     {
         if (area.IsEmpty || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom))
             return;
         var rect = SKRectI.Ceiling(area, outwards: true);
-        for (var i = 0; i < areas.Count; i++)
-        {
-            if (!WorthMerging(areas[i], rect))
-                continue;
-            rect = SKRectI.Union(areas[i], rect);
-            areas.RemoveAt(i);
-            i = -1;
-        }
-        areas.Add(rect);
-        if (areas.Count > MostAreas)
-            MergeCheapestPair();
+        if (log.Count < MostLogged)
+            log.Add(new Change(rect, over));
+        else
+            LogOverflowed = true;
+        Insert(rect);
     }
 
-    public void Clear() => areas.Clear();
+    public void Clear()
+    {
+        areas.Clear();
+        log.Clear();
+        LogOverflowed = false;
+    }
 
     /// <summary>Whether an area, cut to the screen, lies within one of the areas or outside them all.</summary>
     public bool HoldsWholeOrMisses(SKRect area, int width, int height)
@@ -75,6 +88,21 @@ internal sealed class Damage
         return pixels > WholeShare * width * height ? [new PixelArea(0, 0, width, height)] : within;
     }
 
+    private void Insert(SKRectI rect)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (!WorthMerging(areas[i], rect))
+                continue;
+            rect = SKRectI.Union(areas[i], rect);
+            areas.RemoveAt(i);
+            i = -1;
+        }
+        areas.Add(rect);
+        if (areas.Count > MostAreas)
+            MergeCheapestPair();
+    }
+
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     private static long Waste(SKRectI a, SKRectI b)
@@ -93,6 +121,9 @@ internal sealed class Damage
         return waste <= SmallWaste || waste * 4 <= Area(SKRectI.Union(a, b));
     }
 
+    /// <summary>An area as it was added, in whole pixels, and the node above whose kept backdrop it lies, if any.</summary>
+    internal readonly record struct Change(SKRectI Area, Node? Over);
+
     private void MergeCheapestPair()
     {
         var (first, second, least) = (0, 1, long.MaxValue);
@@ -106,6 +137,6 @@ internal sealed class Damage
         var merged = SKRectI.Union(areas[first], areas[second]);
         areas.RemoveAt(second);
         areas.RemoveAt(first);
-        Add(SKRect.Create(merged.Left, merged.Top, merged.Width, merged.Height));
+        Insert(merged);
     }
 }

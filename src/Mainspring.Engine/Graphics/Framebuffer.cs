@@ -16,6 +16,7 @@ public sealed class Framebuffer : IDisposable
     private const int CachedScreens = 4;
 
     private readonly SpriteCache sprites = new();
+    private Dictionary<Node, BackdropPixels> backdrops = [];
     private SKSurface surface = SkiaConversions.CreateSurface(1, 1);
     private bool borrowed;
 
@@ -38,6 +39,9 @@ public sealed class Framebuffer : IDisposable
             return pixmap.GetPixels();
         }
     }
+
+    /// <summary>The pixels of all paints so far that were put back from kept backdrops rather than painted beneath.</summary>
+    public long BackdropPixelsPutBack { get; private set; }
 
     /// <summary>Makes every <see cref="Paint(Scene)"/> paint the whole screen, as a picture that is kept would not need.</summary>
     public bool PaintsWhole { get; set; }
@@ -70,16 +74,26 @@ public sealed class Framebuffer : IDisposable
         scene.UpdateLayout();
         scene.Pointer.UpdateHover();
         var whole = PaintsWhole || !holdsPicture || scene.NeedsWholePaint || scene.PaintedBy != this;
-        Survey.Run(scene);
+        var kept = Survey.Run(scene, HoldsBackdrop);
         List<PixelArea> areas = whole ? [new PixelArea(0, 0, Width, Height)] : scene.Damaged.Within(Width, Height);
+        var changes = scene.Damaged.LogOverflowed ? null : scene.Damaged.Log.ToArray();
+        KeepBackdrops(kept);
 
         scene.Damaged.Clear();
         scene.NeedsPaint = false;
         scene.PaintedWhole();
         scene.PaintedBy = this;
         holdsPicture = true;
-        if (areas.Count > 0)
-            PaintTree(scene, whole ? null : areas);
+        if (areas.Count == 0)
+            return areas;
+        if (whole)
+            PaintArea(scene, null, kept, null);
+        else
+        {
+            foreach (var area in areas)
+                PaintArea(scene, area, kept, changes);
+        }
+        sprites.Trim((long)CachedScreens * Width * 4 * Height);
         return areas;
     }
 
@@ -90,7 +104,8 @@ public sealed class Framebuffer : IDisposable
         scene.UpdateLayout();
         scene.Pointer.UpdateHover();
         holdsPicture = false;
-        PaintTree(scene, null);
+        PaintArea(scene, null, [], null);
+        sprites.Trim((long)CachedScreens * Width * 4 * Height);
     }
 
     /// <summary>Replaces the picture with a sprite on a transparent square, as for a window's icon.</summary>
@@ -165,28 +180,130 @@ public sealed class Framebuffer : IDisposable
         (Width, Height, Stride, borrowed, holdsPicture) = (width, height, width * 4, false, false);
     }
 
-    private void PaintTree(Scene scene, List<PixelArea>? areas)
+    private bool HoldsBackdrop(Node node, SKRectI area) =>
+        backdrops.TryGetValue(node, out var pixels) && pixels.Area == area && pixels.Whole;
+
+    /// <summary>Keeps the pixels of the backdrops still asked for, and of no others.</summary>
+    private void KeepBackdrops(List<Survey.Backdrop> kept)
     {
-        if (areas is null)
-            PaintArea(scene, null);
-        else
+        var next = new Dictionary<Node, BackdropPixels>(kept.Count);
+        foreach (var backdrop in kept)
         {
-            foreach (var area in areas)
-                PaintArea(scene, area);
+            next[backdrop.Node] =
+                backdrops.TryGetValue(backdrop.Node, out var pixels) && pixels.Area == backdrop.Area
+                    ? pixels
+                    : new BackdropPixels(backdrop.Area);
         }
-        sprites.Trim((long)CachedScreens * Width * 4 * Height);
+        backdrops = next;
     }
 
-    private void PaintArea(Scene scene, PixelArea? area)
+    /// <summary>
+    /// Paints one area, or the whole screen for null. Where the area lies within a backdrop that is kept whole and
+    /// nothing beneath it changed there, the backdrop is put back and only what lies above it is painted; elsewhere
+    /// every backdrop that the area reaches is taken afresh as the painter passes it.
+    /// </summary>
+    /// <param name="changes">The damage as it was added; null when it cannot be told apart.</param>
+    private void PaintArea(Scene scene, PixelArea? area, List<Survey.Backdrop> kept, Damage.Change[]? changes)
     {
+        var rect = area is { } a ? SKRectI.Create(a.X, a.Y, a.Width, a.Height) : SKRectI.Create(0, 0, Width, Height);
+        using var pixmap = surface.PeekPixels();
+        var resumed = changes is null ? null : Restorable(kept, rect, changes);
+        var taken = new List<Node>();
+
         var canvas = surface.Canvas;
         canvas.RestoreToCount(1);
         canvas.Save();
-        if (area is { } clip)
-            canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
-        canvas.Clear(scene.Background.ToSkia());
-        using (var painter = new Painter(canvas, sprites, scene.PixelScale, area is { } only ? [only] : null))
-            painter.PaintTree(scene.Root, Vector2.Zero, new Rect(Vector2.Zero, scene.CanvasSize), new PaintState(1));
+        if (area is not null)
+            canvas.ClipRect(SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height));
+        var view = new Rect(Vector2.Zero, scene.CanvasSize);
+        using (
+            var painter = new Painter(canvas, sprites, scene.PixelScale, area is { } only ? [only] : null)
+            {
+                BackdropPainted = node =>
+                {
+                    if (!backdrops.TryGetValue(node, out var pixels))
+                        return;
+                    pixels.Take(pixmap, rect);
+                    taken.Add(node);
+                },
+            }
+        )
+        {
+            if (resumed is { } put)
+            {
+                PutBack(painter, scene.Root, view, put, rect, pixmap, changes!, kept);
+                painter.ResumeAt(put);
+            }
+            else
+                canvas.Clear(scene.Background.ToSkia());
+            painter.PaintTree(scene.Root, Vector2.Zero, view, new PaintState(1));
+        }
         canvas.RestoreToCount(1);
+
+        foreach (var backdrop in kept)
+        {
+            if (backdrop.Node == resumed || !backdrop.Area.IntersectsWith(rect))
+                continue;
+            var pixels = backdrops[backdrop.Node];
+            if (!taken.Contains(backdrop.Node))
+                pixels.Whole = false;
+            else if (rect.Contains(backdrop.Area))
+                pixels.Whole = true;
+        }
+    }
+
+    /// <summary>
+    /// Puts back the kept backdrop within an area wherever something above it will be painted or was painted before:
+    /// elsewhere the picture already shows the backdrop alone.
+    /// </summary>
+    private void PutBack(
+        Painter painter,
+        Node root,
+        Rect view,
+        Node node,
+        SKRectI rect,
+        SKPixmap pixmap,
+        Damage.Change[] changes,
+        List<Survey.Backdrop> kept
+    )
+    {
+        var parts = new List<SKRect>();
+        painter.ResumeAt(node);
+        painter.GatherDrawn(root, view, parts);
+        var beneath = kept.Find(backdrop => backdrop.Node == node).Beneath;
+        for (var i = 0; i < changes.Length; i++)
+        {
+            if (i >= beneath || changes[i].Over == node)
+                parts.Add(changes[i].Area);
+        }
+        // The parts overlap a good deal where tips crowd, and each pixel needs copying once.
+        using var union = new SKRegion();
+        foreach (var part in parts)
+        {
+            var cut = SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), rect);
+            if (cut.Width > 0 && cut.Height > 0)
+                union.Op(cut, SKRegionOperation.Union);
+        }
+        var pixels = backdrops[node];
+        using var each = union.CreateRectIterator();
+        while (each.Next(out var piece))
+            pixels.Put(pixmap, piece);
+        BackdropPixelsPutBack += (long)rect.Width * rect.Height;
+    }
+
+    /// <summary>The node whose kept backdrop holds the whole area, with nothing beneath it changed there; or null.</summary>
+    private Node? Restorable(List<Survey.Backdrop> kept, SKRectI rect, Damage.Change[] changes)
+    {
+        foreach (var backdrop in kept)
+        {
+            if (!backdrops[backdrop.Node].Whole || !backdrop.Area.Contains(rect))
+                continue;
+            var beneath = false;
+            for (var i = 0; i < backdrop.Beneath && !beneath; i++)
+                beneath = changes[i].Over != backdrop.Node && changes[i].Area.IntersectsWith(rect);
+            if (!beneath)
+                return backdrop.Node;
+        }
+        return null;
     }
 }

@@ -14,7 +14,32 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
+    // Whether graphics are drawn: not while walking to a node whose kept backdrop was put back.
+    private bool drawing = true;
+    private Node? resumeAt;
+    private List<SKRect>? drawn;
+
     public float Scale => scale;
+
+    /// <summary>Told of each node that keeps a backdrop, when what lies beneath its children has been painted.</summary>
+    public Action<Node>? BackdropPainted { get; init; }
+
+    /// <summary>
+    /// Paints nothing until it reaches the children of a node, since what lies beneath them is already in place, and
+    /// then everything from there on, as it would have.
+    /// </summary>
+    public void ResumeAt(Node node) => (resumeAt, drawing) = (node, false);
+
+    /// <summary>
+    /// Walks the tree as <see cref="PaintTree"/> would and draws nothing, but gathers the painted areas of the nodes
+    /// whose graphics it would draw.
+    /// </summary>
+    public void GatherDrawn(Node root, Rect view, List<SKRect> into)
+    {
+        drawn = into;
+        PaintTree(root, Vector2.Zero, view, new PaintState(1));
+        drawn = null;
+    }
 
     public void PaintTree(Node node, Vector2 origin, Rect view, PaintState state)
     {
@@ -32,10 +57,15 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
             canvas.Scale(node.Scale, node.Scale, center.X, center.Y);
         }
 
-        if (damage is null || Touches(node.PaintedInk))
+        if (drawing && (damage is null || Touches(node.PaintedInk)))
         {
-            foreach (var component in node.Components)
-                (component as Graphic)?.Paint(this, bounds, state);
+            if (drawn is not null)
+                drawn.Add(node.PaintedInk);
+            else
+            {
+                foreach (var component in node.Components)
+                    (component as Graphic)?.Paint(this, bounds, state);
+            }
         }
 
         if (scroll is not null)
@@ -43,6 +73,11 @@ internal sealed class Painter(SKCanvas canvas, SpriteCache sprites, float scale,
             canvas.ClipRect(Snap(bounds));
             view = bounds;
         }
+
+        if (node == resumeAt)
+            drawing = true;
+        else if (drawing && drawn is null && node.KeptBackdrop is not null)
+            BackdropPainted?.Invoke(node);
 
         var childOrigin = bounds.TopLeft - node.ScrollOffset;
         for (var i = 0; i < node.Children.Count; i++)

@@ -12,17 +12,29 @@ internal static class Survey
     // Each round can only grow the areas; a chain of shapes that each reach into the next is rare and short.
     private const int MostRounds = 8;
 
-    /// <summary>Brings the nodes' painted areas up to date, and adds to the scene's damage what must be painted.</summary>
-    public static void Run(Scene scene)
+    /// <summary>
+    /// Brings the nodes' painted areas up to date, and adds to the scene's damage what must be painted. Returns the
+    /// backdrops that nodes ask to keep, in paint order; the area of one that <paramref name="holds"/> denies is damaged
+    /// whole, so that it can be taken afresh.
+    /// </summary>
+    public static List<Backdrop> Run(Scene scene, Func<Node, SKRectI, bool> holds)
     {
         var (width, height) = scene.PixelSize;
         var screen = new SKRect(0, 0, width, height);
         var view = new Rect(Vector2.Zero, scene.CanvasSize);
         var shapes = new List<SKRect>();
-        var walk = new Walk(scene.Damaged, scene.PixelScale, shapes);
+        var backdrops = new List<Backdrop>();
+        var walk = new Walk(scene.Damaged, scene.PixelScale, shapes, backdrops, holds);
         walk.Visit(scene.Root, Vector2.Zero, view, SKMatrix.Identity, screen, false, new PaintState(1));
         TakeInShapes(scene.Damaged, shapes, width, height);
+        return backdrops;
     }
+
+    /// <summary>
+    /// Where a node keeps what lies beneath its children, in whole pixels of the screen, and how many of the damage's
+    /// <see cref="Damage.Log"/> came before its children: those, unless they lie over this node, changed what is beneath.
+    /// </summary>
+    internal readonly record struct Backdrop(Node Node, SKRectI Area, int Beneath);
 
     /// <summary>Grows the damage until no shape is cut by its edge: such a shape is painted whole or not at all.</summary>
     private static void TakeInShapes(Damage damage, List<SKRect> shapes, int width, int height)
@@ -44,7 +56,13 @@ internal static class Survey
             damage.Add(new SKRect(0, 0, width, height));
     }
 
-    private readonly struct Walk(Damage damage, float scale, List<SKRect> shapes)
+    private readonly struct Walk(
+        Damage damage,
+        float scale,
+        List<SKRect> shapes,
+        List<Backdrop> backdrops,
+        Func<Node, SKRectI, bool> holds
+    )
     {
         public SKRect Visit(
             Node node,
@@ -101,6 +119,8 @@ internal static class Survey
             }
 
             var subtree = ink;
+            if (node.KeptBackdrop is { } edges)
+                subtree = InkRect.Union(subtree, KeepBackdrop(node, bounds, edges, matrix, clip));
             var childOrigin = bounds.TopLeft - node.ScrollOffset;
             for (var i = 0; i < node.Children.Count; i++)
                 subtree = InkRect.Union(
@@ -109,6 +129,20 @@ internal static class Survey
                 );
             node.RememberSubtree(subtree);
             return subtree;
+        }
+
+        /// <summary>Notes where the node keeps its backdrop, which the painter must then reach wherever it paints there.</summary>
+        private SKRect KeepBackdrop(Node node, Rect bounds, Edges edges, SKMatrix matrix, SKRect clip)
+        {
+            var grown = bounds.Inset(new Edges(-edges.Left, -edges.Top, -edges.Right, -edges.Bottom));
+            var area = InkRect.Intersect(matrix.MapRect(grown.ToSkia().Scaled(scale)), clip);
+            if (area.IsEmpty)
+                return area;
+            var pixels = SKRectI.Ceiling(area, outwards: true);
+            if (!holds(node, pixels))
+                damage.Add(area);
+            backdrops.Add(new Backdrop(node, pixels, damage.Log.Count));
+            return area;
         }
     }
 }

@@ -21,6 +21,24 @@ public sealed partial class Node
     /// <summary>What it and all below it covered.</summary>
     internal SKRect PaintedSubtree { get; private set; }
 
+    /// <summary>
+    /// Set on a node whose children change all the time over a backdrop that does not, such as texts that rise over a
+    /// figure. A picture that is kept then also keeps what lies beneath the children, over the node's rectangle grown
+    /// by these edges; where only the children or what lies above them changed, it puts those pixels back instead of
+    /// painting again everything beneath. Null, as by default, keeps nothing.
+    /// </summary>
+    public Edges? KeptBackdrop
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            InvalidatePaint();
+        }
+    }
+
     /// <summary>Marks the node and all below it as changed. Inherited looks (opacity, light, grey) make that needed.</summary>
     internal void InvalidatePaint()
     {
@@ -48,8 +66,19 @@ public sealed partial class Node
     {
         if (!IsSurveyed)
             return;
-        Scene?.Damage(PaintedSubtree);
+        Scene?.Damage(PaintedSubtree, KeptBackdropBeneath());
         ClearPaint();
+    }
+
+    // A node that lay above a kept backdrop takes nothing from beneath it as it goes.
+    private Node? KeptBackdropBeneath()
+    {
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            if (node.KeptBackdrop is not null)
+                return node;
+        }
+        return null;
     }
 
     private void ClearPaint()

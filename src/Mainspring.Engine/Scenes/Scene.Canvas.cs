@@ -68,9 +68,10 @@ public sealed partial class Scene
         return screen.EncodePng();
     }
 
-    internal void Damage(SkiaSharp.SKRect area)
+    /// <param name="over">The node whose kept backdrop lies beneath the area, if any: the area changes nothing of it.</param>
+    internal void Damage(SkiaSharp.SKRect area, Node? over = null)
     {
-        Damaged.Add(area);
+        Damaged.Add(area, over);
         NeedsPaint = true;
     }
 

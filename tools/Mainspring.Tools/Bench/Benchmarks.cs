@@ -135,7 +135,7 @@ internal sealed class Benchmarks(TextWriter progress)
         double InCopies(TimeSpan time) => time.TotalMilliseconds / seconds / copy;
         progress.WriteLine(
             FormattableString.Invariant(
-                $"Power page, mid-game, {size.Width} x {size.Height}, per second of play: whole paints {wholePixels / seconds:#,0} pixels in {InCopies(wholeTime):0.0} window copies, only what changed {keptPixels / seconds:#,0} pixels in {InCopies(keptTime):0.0} ({copy:0.000} ms a copy)."
+                $"Power page, mid-game, {size.Width} x {size.Height}, per second of play: whole paints {wholePixels / seconds:#,0} pixels in {InCopies(wholeTime):0.0} window copies, only what changed {keptPixels / seconds:#,0} pixels ({kept.BackdropPixelsPutBack / seconds:#,0} over a backdrop put back) in {InCopies(keptTime):0.0} ({copy:0.000} ms a copy)."
             )
         );
         return new Goal(

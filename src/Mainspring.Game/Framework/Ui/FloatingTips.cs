@@ -15,11 +15,26 @@ public sealed class FloatingTips(int limit) : Component
     private const int Undimmed = 5;
     private const float CrowdDimming = 0.9f;
 
+    /// <summary>How far beyond the figure of a stage the tips that <see cref="ShowAtStage"/> raises can reach.</summary>
+    private static readonly Edges StageReach = new(90, 30);
+
     private Queue<Tip> tips = new();
     private GameTimer? timer;
 
     /// <summary>Whether the tips are in small type, to suit a card.</summary>
     public bool Small { get; init; }
+
+    /// <summary>
+    /// Whether the tips rise over a figure of a stage that stays still, so that the window keeps what lies beneath
+    /// them there rather than painting it again for every step of every tip.
+    /// </summary>
+    public bool KeepsBackdrop { get; init; }
+
+    protected override void Awake()
+    {
+        if (KeepsBackdrop)
+            Node.KeptBackdrop = StageReach;
+    }
 
     /// <summary>Raises a tip from a position relative to the node's centre.</summary>
     public void Show(string text, ColorType color, Vector2 from)

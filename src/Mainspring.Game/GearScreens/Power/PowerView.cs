@@ -71,7 +71,9 @@ public static class PowerView
                 Layer(
                     Picture("", new GroundShadow()).Size(FigureSize * 0.85f, 46).At(0, -FigureSize / 2 + 18),
                     Icon("img_Shadow", size: FigureSize).Tinted(Palette.Outline.Faded(0.45f)).At(9, -9),
-                    Icon("img_BigGear", size: FigureSize).With(new FloatingTips(FloatingTips.StageLimit)).Clickable()
+                    Icon("img_BigGear", size: FigureSize)
+                        .With(new FloatingTips(FloatingTips.StageLimit) { KeepsBackdrop = true })
+                        .Clickable()
                 )
             )
             .Pad(new Edges(Sizes.Inset, 14, Sizes.Inset, 0))

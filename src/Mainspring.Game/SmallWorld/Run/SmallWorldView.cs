@@ -64,7 +64,9 @@ public static class SmallWorldView
                 Layer(
                     Icon(new PocketWatch(), DialSize),
                     Icon("img_Shadow", size: FigureSize).Tinted(Palette.Outline.Faded(0.45f)).At(9, -9),
-                    Icon("img_BigGear", size: FigureSize).With(new FloatingTips(FloatingTips.StageLimit)).Clickable(),
+                    Icon("img_BigGear", size: FigureSize)
+                        .With(new FloatingTips(FloatingTips.StageLimit) { KeepsBackdrop = true })
+                        .Clickable(),
                     Button("btn_AwardBox", Glyph("gift", 34)).Size(56, 56).Anchor(Align.End, Align.End)
                 )
             )

@@ -128,7 +128,7 @@ public sealed class IncrementalPaintTests
     }
 
     [Fact]
-    public void The_battle_page_paints_a_small_part_of_the_screen_at_a_time()
+    public void The_battle_page_paints_a_small_part_of_the_screen_at_a_time_over_a_kept_backdrop()
     {
         using var game = HeadlessGame.Playing(SampleSave.Mid);
         using var watch = new PaintWatch(game);
@@ -140,6 +140,8 @@ public sealed class IncrementalPaintTests
         var screen = (long)game.Scene.PixelSize.Width * game.Scene.PixelSize.Height;
         var share = (double)(watch.PixelsPainted - pixels) / (watch.Paints - paints) / screen;
         Assert.InRange(share, 0, 0.25);
+        // The tips rise over the figure, whose backdrop is kept: most of what they damage is put back, not painted.
+        Assert.InRange((double)watch.BackdropPixelsPutBack / watch.PixelsPainted, 0.5, 1);
         Assert.True(watch.Mismatch is null, watch.Mismatch);
     }
 }

@@ -1,0 +1,151 @@
+namespace Mainspring.Engine.Tests.Graphics;
+
+/// <summary>
+/// Rimmed tips rise over a figure that keeps its backdrop, between a panel beneath it and a badge above, while one
+/// other thing changes: the kept picture must still equal a whole fresh paint after every paint.
+/// </summary>
+public sealed class KeptBackdropTests : EngineTest, IDisposable
+{
+    private static readonly TextStyle Rimmed = Plain with { Outline = Color.Hex(0x102030) };
+
+    private readonly Framebuffer kept = new();
+    private readonly Framebuffer fresh = new();
+    private readonly Node stage;
+    private readonly Node beneath;
+    private readonly Node figure;
+    private readonly Node above;
+    private readonly List<Node> tips = [];
+
+    public KeptBackdropTests()
+    {
+        Scene.Resize(1704, 960);
+        stage = Show(Box(700, 500).With(new Image(new SolidSprite(Color.Hex(0x203040)))));
+        beneath = stage.Add(Box(70, 90).With(new Image(new Ring())));
+        beneath.Floating = true;
+        beneath.Position = new Vector2(150, 10);
+        figure = stage.Add(Box(260, 260).With(new Image(new Ring())));
+        figure.Floating = true;
+        figure.KeptBackdrop = new Edges(60, 20);
+        for (var i = 0; i < 6; i++)
+        {
+            var tip = new Node { Floating = true }.With(new Label($"伤害+{i * 137}", Rimmed));
+            tips.Add(figure.Add(tip));
+        }
+        above = Show(Box(120, 60).With(new Image(new Ring())));
+        above.Floating = true;
+        above.Position = new Vector2(70, -40);
+    }
+
+    public static TheoryData<string> Changes =>
+        [
+            "nothing but the tips",
+            "the figure's sprite",
+            "the figure's tint",
+            "a panel beneath that is tinted",
+            "a panel beneath that moves",
+            "a badge above that moves",
+            "the parent's opacity",
+            "the figure moving",
+            "the figure hidden and shown again",
+            "a tip destroyed",
+            "a tip hidden",
+            "the backdrop no longer kept",
+            "a resize",
+        ];
+
+    private Dictionary<string, Action<int>> ChangesByStep =>
+        new()
+        {
+            ["nothing but the tips"] = _ => { },
+            ["the figure's sprite"] = step =>
+                figure.Require<Image>().Sprite = step % 2 == 0 ? new SolidSprite(Color.Hex(0x993311)) : new Ring(),
+            ["the figure's tint"] = step => figure.Require<Image>().Tint = Color.Hex(0x808080 + step * 0x080808),
+            ["a panel beneath that is tinted"] = step =>
+                beneath.Require<Image>().Tint = Color.Hex(0x707070 + step * 0x080808),
+            ["a panel beneath that moves"] = _ => beneath.Position += new Vector2(7.3f, 2),
+            ["a badge above that moves"] = _ => above.Position += new Vector2(5, -3.4f),
+            ["the parent's opacity"] = step => stage.Opacity = 1 - step * 0.1f,
+            ["the figure moving"] = _ => figure.Position += new Vector2(4.6f, 1),
+            ["the figure hidden and shown again"] = step => figure.Active = step % 3 != 1,
+            ["a tip destroyed"] = step =>
+            {
+                if (step == 2)
+                    tips[3].Destroy();
+            },
+            ["a tip hidden"] = step => tips[1].Active = step % 2 == 0,
+            ["the backdrop no longer kept"] = step => figure.KeptBackdrop = step > 3 ? null : new Edges(60, 20),
+            ["a resize"] = step =>
+            {
+                if (step == 3)
+                    Scene.Resize(1136, 640);
+            },
+        };
+
+    public void Dispose()
+    {
+        Assert.Empty(Log.Errors);
+        kept.Dispose();
+        fresh.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_beneath_among_or_above_the_tips_is_painted_as_a_whole_paint_would_paint_it(string change)
+    {
+        Rise(0);
+        kept.Paint(Scene);
+
+        for (var step = 1; step <= 8; step++)
+        {
+            Rise(step);
+            ChangesByStep[change](step);
+            Host.Step(2);
+            kept.Paint(Scene);
+            fresh.PaintAll(Scene);
+            Assert.True(kept.DifferenceFrom(fresh) is null, $"Step {step}: {kept.DifferenceFrom(fresh)}");
+        }
+    }
+
+    [Fact]
+    public void Where_only_the_tips_move_the_backdrop_is_put_back_rather_than_painted_even_after_the_figure_moved()
+    {
+        Rise(0);
+        kept.Paint(Scene);
+        // The backdrop moves with the figure, and is taken afresh in the next paint.
+        figure.Position += new Vector2(12, 0);
+        Rise(1);
+        kept.Paint(Scene);
+        var before = kept.BackdropPixelsPutBack;
+
+        long painted = 0;
+        for (var step = 2; step <= 6; step++)
+        {
+            Rise(step);
+            painted += kept.Paint(Scene).Sum(area => area.Pixels);
+        }
+
+        Assert.InRange(kept.BackdropPixelsPutBack - before, painted * 9 / 10, painted);
+    }
+
+    /// <summary>Moves every tip up, the way tips rise, each from its own place and fading a little.</summary>
+    private void Rise(int step)
+    {
+        for (var i = 0; i < tips.Count; i++)
+        {
+            if (tips[i].IsDestroyed)
+                continue;
+            tips[i].Position = new Vector2(-90 + i * 37, -100 + i * 23 + step * 6.3f);
+            tips[i].Opacity = 1 - step * 0.05f;
+        }
+    }
+
+    /// <summary>A picture drawn as antialiased vector shapes.</summary>
+    private sealed record Ring : Sprite
+    {
+        public override void Draw(Sketch sketch, Rect area)
+        {
+            sketch.Fill(Shape.Box(area, 12), Color.Hex(0x6688AA));
+            sketch.Stroke(Shape.Ellipse(area.Scaled(0.8f)), Color.Hex(0xFFCC66), 6);
+        }
+    }
+}
