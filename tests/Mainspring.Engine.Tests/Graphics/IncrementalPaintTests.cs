@@ -3,10 +3,8 @@ using Mainspring.Engine.Animation;
 namespace Mainspring.Engine.Tests.Graphics;
 
 /// <summary>A small scene changed in one way at a time: the kept picture must then equal a whole fresh paint.</summary>
-public sealed class IncrementalPaintTests : EngineTest, IDisposable
+public sealed class IncrementalPaintTests : PaintTest, IDisposable
 {
-    private static readonly TextStyle Rimmed = Plain with { Outline = Color.Hex(0x102030) };
-
     private readonly Framebuffer kept = new();
     private readonly Framebuffer fresh = new();
     private readonly Node panel;
@@ -136,15 +134,5 @@ public sealed class IncrementalPaintTests : EngineTest, IDisposable
 
         button.Position += new Vector2(10, 0);
         Assert.Equal([new PixelArea(0, 0, 1704, 960)], kept.Paint(Scene));
-    }
-
-    /// <summary>A picture that tint, grey and light change, unlike a plain colour.</summary>
-    private sealed record Ring : Sprite
-    {
-        public override void Draw(Sketch sketch, Rect area)
-        {
-            sketch.Fill(Shape.Box(area, 12), Color.Hex(0x6688AA));
-            sketch.Stroke(Shape.Ellipse(area.Scaled(0.8f)), Color.Hex(0xFFCC66), 6);
-        }
     }
 }

@@ -4,10 +4,8 @@ namespace Mainspring.Engine.Tests.Graphics;
 /// Rimmed tips rise over a figure that keeps its backdrop, between a panel beneath it and a badge above, while one
 /// other thing changes: the kept picture must still equal a whole fresh paint after every paint.
 /// </summary>
-public sealed class KeptBackdropTests : EngineTest, IDisposable
+public sealed class KeptBackdropTests : PaintTest, IDisposable
 {
-    private static readonly TextStyle Rimmed = Plain with { Outline = Color.Hex(0x102030) };
-
     private readonly Framebuffer kept = new();
     private readonly Framebuffer fresh = new();
     private readonly Node stage;
@@ -136,16 +134,6 @@ public sealed class KeptBackdropTests : EngineTest, IDisposable
                 continue;
             tips[i].Position = new Vector2(-90 + i * 37, -100 + i * 23 + step * 6.3f);
             tips[i].Opacity = 1 - step * 0.05f;
-        }
-    }
-
-    /// <summary>A picture drawn as antialiased vector shapes.</summary>
-    private sealed record Ring : Sprite
-    {
-        public override void Draw(Sketch sketch, Rect area)
-        {
-            sketch.Fill(Shape.Box(area, 12), Color.Hex(0x6688AA));
-            sketch.Stroke(Shape.Ellipse(area.Scaled(0.8f)), Color.Hex(0xFFCC66), 6);
         }
     }
 }
