@@ -124,13 +124,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The most of the primary display that a new window may take, in pixels; unbounded if SDL cannot tell.</summary>
-    public static Vector2 DesktopRoom()
-    {
-        SDL_Rect desktop;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? new Vector2(desktop.w, desktop.h) * DesktopShare
-            : new Vector2(float.PositiveInfinity);
-    }
+    public static Vector2 DesktopRoom() => RoomOn(SDL_GetPrimaryDisplay());
 
     /// <summary>The display's scale, which SDL reports but leaves to us to apply, lowered if the canvas would not fit.</summary>
     private static float ScaleOn(SDL_DisplayID display) => ScaleOn(display, Scene.ReferenceSize);
@@ -138,12 +132,16 @@ internal sealed unsafe class GameWindow : IDisposable
     private static float ScaleOn(SDL_DisplayID display, Vector2 content)
     {
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect desktop;
-        if (!SDL_GetDisplayUsableBounds(display, &desktop))
-            return scale;
-
-        var fitting = new Vector2(desktop.w, desktop.h) * DesktopShare / content;
+        var fitting = RoomOn(display) / content;
         return Math.Clamp(Math.Min(fitting.X, fitting.Y), 1, scale);
+    }
+
+    private static Vector2 RoomOn(SDL_DisplayID display)
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(display, &desktop)
+            ? new Vector2(desktop.w, desktop.h) * DesktopShare
+            : new Vector2(float.PositiveInfinity);
     }
 
     private static SDL_Window* Create(string title, Vector2 size, bool resizable)
