@@ -1,3 +1,5 @@
+using Mainspring.Game.Framework.Store;
+
 namespace Mainspring.Desktop.Platform;
 
 /// <summary>The folder that holds everything the game writes.</summary>
@@ -30,7 +32,7 @@ internal static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"无法写入存档目录 {path}，请检查磁盘空间和文件夹权限！", e);
+            throw UnwritableSave.Folder(path, e);
         }
     }
 }

@@ -132,12 +132,13 @@ public sealed class SDKManager : Singleton<SDKManager>
         if (identity is not null)
             return;
 
-        if (store.State == SaveState.Ready)
+        if (store.State != SaveState.Ready)
         {
-            store.Flush();
-            DeviceIdentity.Write(deviceId);
-        }
-        else
             deviceId = "";
+            return;
+        }
+        if (!store.Flush())
+            throw UnwritableSave.Folder(Scene.Current.Host.DataFolder);
+        DeviceIdentity.Write(deviceId);
     }
 }

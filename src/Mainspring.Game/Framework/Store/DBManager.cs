@@ -28,8 +28,14 @@ public sealed class DBManager : Singleton<DBManager>
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
         path = Path.Combine(host.DataFolder, FileName);
-        if (!File.Exists(path))
+
+        // SQLite deletes the log beside a file that has no pages, even read-only, so it opens no such file while
+        // the log may hold progress: the rows beside the lost file are all there is of it.
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        {
+            isUnreadable = HoldsLostProgress();
             return;
+        }
 
         db = new DBSqlite(path, host.Log, readOnly: true);
         isUnreadable = !db.Open();
@@ -53,8 +59,11 @@ public sealed class DBManager : Singleton<DBManager>
             Accept();
     }
 
-    /// <summary>Makes all that is committed safe from a power cut, as a new identity must only follow a save.</summary>
-    public void Flush() => db?.Checkpoint();
+    /// <summary>
+    /// Makes all that is committed safe from a power cut, as a new identity must only follow a save. False when it
+    /// could not.
+    /// </summary>
+    public bool Flush() => db is { } open && open.Checkpoint();
 
     public bool TableIsExist(string tableName) => tableDicts.Contains(tableName);
 
@@ -128,23 +137,67 @@ public sealed class DBManager : Singleton<DBManager>
     private void Accept()
     {
         var missing = SaveTables.All.Select(table => table.Name).Except(tableDicts).ToList();
-        var isOpen = isWritable;
         if (!isWritable)
         {
+            RefuseUnwritableFiles();
             db?.CloseConnection();
             db = new DBSqlite(path, Scene.Current.Host.Log);
             // The read-only connection has just verified the file, which nothing else has written since.
-            isOpen = db.Open(verify: false);
-            isWritable = true;
+            isWritable = db.Open(verify: false) && !db.IsReadOnly && db.UseWriteAheadLog();
         }
 
-        if (!isOpen || !db!.UseWriteAheadLog() || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
+        if (!isWritable || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
         {
+            isWritable = false;
             State = SaveState.Damaged;
             Close();
-            var folder = Scene.Current.Host.DataFolder;
-            throw new StartupException($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！");
+            throw UnwritableSave.Folder(Scene.Current.Host.DataFolder);
         }
         tableDicts.UnionWith(missing);
+    }
+
+    /// <summary>Whether the log of a missing or empty file holds rows, which a new game would delete.</summary>
+    private bool HoldsLostProgress()
+    {
+        var log = path + "-wal";
+        try
+        {
+            if (!PendingLog.HoldsRows(log))
+                return false;
+            Scene.Current.Log.Error(
+                $"{path} is missing or empty, but {log} holds progress that was never folded into it. Nothing is "
+                    + $"written, {DeviceIdentity.FilePath} included, until {path} is put back."
+            );
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene.Current.Log.Error($"{log} cannot be read, and may hold the progress of {path}: {e.Message}");
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Refuses a save whose files the game may read but not write: SQLite would open them read-only without a word,
+    /// and every commit of the run would fail.
+    /// </summary>
+    /// <exception cref="StartupException">One of the files cannot be written.</exception>
+    private void RefuseUnwritableFiles()
+    {
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+        {
+            try
+            {
+                // Opening for writing changes no byte.
+                if (File.Exists(file))
+                    new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                State = SaveState.Damaged;
+                Close();
+                Scene.Current.Log.Error($"{file} cannot be written: {e.Message}");
+                throw UnwritableSave.File(file, e);
+            }
+        }
     }
 }

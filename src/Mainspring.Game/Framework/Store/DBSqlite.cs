@@ -38,12 +38,22 @@ public sealed class DBSqlite(string path, ILog log, bool readOnly = false)
             && (verdict == "ok" || Fail(verdict));
     }
 
+    /// <summary>Whether SQLite opened the file read-only, as it does unasked when the file cannot be written.</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(dbConnection.Handle, "main") == 1;
+
     /// <summary>Makes a commit cheap: it survives a kill, though a power cut may undo the last few.</summary>
     public bool UseWriteAheadLog() =>
         ExecuteSql("PRAGMA journal_mode = WAL") && ExecuteSql("PRAGMA synchronous = NORMAL");
 
-    /// <summary>Moves all that is committed into the main file, so that a copy of that file is a whole save.</summary>
-    public void Checkpoint() => ExecuteSql("PRAGMA wal_checkpoint(TRUNCATE)");
+    /// <summary>
+    /// Moves all that is committed into the main file, so that a copy of that file is a whole save. False when the
+    /// statement failed or could not move everything.
+    /// </summary>
+    public bool Checkpoint()
+    {
+        var isBusy = true;
+        return ExecuteSql("PRAGMA wal_checkpoint(TRUNCATE)", [], row => isBusy = row.GetInt32(0) != 0) && !isBusy;
+    }
 
     /// <summary>Runs a statement with <paramref name="values"/> bound to ?1, ?2 and so on.</summary>
     public bool ExecuteSql(string sql, ReadOnlySpan<string> values = default, Action<SqliteDataReader>? onRow = null)

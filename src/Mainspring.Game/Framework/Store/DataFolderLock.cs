@@ -18,7 +18,7 @@ internal static class DataFolderLock
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！", e);
+            throw UnwritableSave.Folder(folder, e);
         }
     }
 }

@@ -1,10 +1,12 @@
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
+using Mainspring.Engine.Headless;
 using Mainspring.Game.Core.Main;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.Equipment.Equips;
 using Mainspring.Game.Features.Tree;
 using Mainspring.Tools.Stress;
+using Microsoft.Data.Sqlite;
 
 namespace Mainspring.Game.Tests.Framework.Store;
 
@@ -40,6 +42,7 @@ public sealed class SaveFaultTests : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("mainspring-faults-").FullName;
     private readonly string folder;
     private readonly SaveFile save;
+    private string gearsAtKill = "";
 
     public SaveFaultTests()
     {
@@ -83,19 +86,102 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(17, StageManager.Instance.GetMStage().MaxStage);
     }
 
+    // Each loses the file of a save that was killed with commits in its log, which hold the newest progress.
+    private static readonly Dictionary<string, Action<SaveFile>> LostFiles = new()
+    {
+        ["emptied d"] = save => File.WriteAllBytes(save.DatabasePath, []),
+        ["removed d"] = save => File.Delete(save.DatabasePath),
+    };
+
+    public static TheoryData<string, bool> LostFilesWithAndWithoutIdentity =>
+        [.. LostFiles.Keys.SelectMany(lost => new[] { (lost, false), (lost, true) })];
+
+    [Theory]
+    [MemberData(nameof(LostFilesWithAndWithoutIdentity))]
+    public void A_pending_log_beside_a_lost_file_is_refused_and_kept_to_be_folded_in_later(
+        string lost,
+        bool identityRemoved
+    )
+    {
+        Play(andKill: true);
+        Assert.True(new FileInfo(save.DatabasePath + "-wal").Length > 0);
+        var kept = Path.Combine(root, "kept");
+        Directory.CreateDirectory(kept);
+        File.Copy(save.DatabasePath, Path.Combine(kept, "d"));
+        File.Copy(save.IdentityPath, Path.Combine(kept, "identity"));
+        LostFiles[lost](save);
+        if (identityRemoved)
+            File.Delete(save.IdentityPath);
+
+        AssertRefusedAndUntouched(Refused, "-wal holds progress that was never folded into it");
+
+        // Beside the file it belongs to, the log holds the newest progress.
+        File.Copy(Path.Combine(kept, "d"), save.DatabasePath, overwrite: true);
+        File.Copy(Path.Combine(kept, "identity"), save.IdentityPath, overwrite: true);
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.Equal(gearsAtKill, Gears());
+    }
+
+    [Theory]
+    [InlineData("d")]
+    [InlineData("d-wal")]
+    [InlineData("d-shm")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_file_that_cannot_be_written_stops_the_start_and_keeps_every_byte(string name)
+    {
+        Play(andKill: true);
+        var file = Path.Combine(folder, name);
+        var before = Snapshot();
+        using (ReadOnlyPath.Make(file))
+        {
+            var refusal = Assert.Throws<StartupException>(Start);
+            Assert.Equal($"无法写入存档文件 {file}，请检查文件权限！", refusal.Message);
+        }
+
+        Assert.Equal(before, Snapshot());
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_read_only_folder_stops_the_start_and_keeps_every_byte()
     {
         Play(andKill: false);
         var before = Snapshot();
-        using (ReadOnlyFolder.Make(folder))
+        using (ReadOnlyPath.Make(folder))
         {
             var refusal = Assert.Throws<StartupException>(Start);
             Assert.Contains($"{CannotWrite} {folder}", refusal.Message);
         }
 
         Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_first_start_whose_save_cannot_be_made_safe_writes_no_identity()
+    {
+        // A killed first start left a table in the log, and a reader holds the log, so it cannot be folded in.
+        var firstStart = new DBSqlite(save.DatabasePath, new MemoryLog());
+        Assert.True(firstStart.Open() && firstStart.UseWriteAheadLog());
+        Assert.True(firstStart.InTransaction(() => firstStart.CheckOrCreateTable("stage")));
+        using (var reader = new SqliteConnection($"Data Source={save.DatabasePath};Pooling=False"))
+        {
+            reader.Open();
+            using var snapshot = reader.BeginTransaction(deferred: true);
+            using var read = new SqliteCommand("SELECT COUNT(*) FROM stage", reader, snapshot);
+            read.ExecuteScalar();
+
+            var refusal = Assert.Throws<StartupException>(Start);
+            Assert.Contains($"{CannotWrite} {folder}", refusal.Message);
+            Assert.False(File.Exists(save.IdentityPath));
+        }
+        firstStart.CloseConnection();
+
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.True(File.Exists(save.IdentityPath));
     }
 
     [Fact]
@@ -166,6 +252,13 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(rows, save.Keys("equip"));
     }
 
+    /// <summary>The gears' levels, which only the player changes.</summary>
+    private static string Gears() =>
+        string.Join(
+            Ledger.Separator,
+            Ledger.Read()!.Holdings.Split(Ledger.Separator).Where(p => p.StartsWith("gear "))
+        );
+
     private static void Truncate(string path, int length)
     {
         using var file = File.OpenWrite(path);
@@ -200,6 +293,7 @@ public sealed class SaveFaultTests : IDisposable
             return;
 
         CacheManager.Instance.Persist();
+        gearsAtKill = Gears();
         foreach (var file in Directory.EnumerateFiles(live, "*", SearchOption.AllDirectories))
         {
             if (Path.GetFileName(file) == "lock")

@@ -1,0 +1,11 @@
+namespace Mainspring.Game.Framework.Store;
+
+/// <summary>The sentences that stop a start whose save can be read but not written.</summary>
+public static class UnwritableSave
+{
+    public static StartupException Folder(string folder, Exception? cause = null) =>
+        new($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！", cause);
+
+    public static StartupException File(string file, Exception? cause = null) =>
+        new($"无法写入存档文件 {file}，请检查文件权限！", cause);
+}

@@ -1,0 +1,92 @@
+using Mainspring.Engine.Headless;
+using Microsoft.Data.Sqlite;
+
+namespace Mainspring.Game.Tests.Framework.Store;
+
+/// <summary>Logs written as the game writes its save, taken while the connection is open, as a kill leaves them.</summary>
+public sealed class WriteAheadLogTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("mainspring-log-").FullName;
+    private readonly DBSqlite db;
+
+    public WriteAheadLogTests()
+    {
+        db = new DBSqlite(Path.Combine(folder, "d"), new MemoryLog());
+        Assert.True(db.Open() && db.UseWriteAheadLog());
+    }
+
+    public void Dispose()
+    {
+        db.CloseConnection();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_log_of_a_first_start_holds_only_empty_tables()
+    {
+        CreateEveryTable();
+
+        Assert.False(PendingLog.HoldsRows(LogNow()));
+        Assert.False(PendingLog.HoldsRows(Path.Combine(folder, "no-such-log")));
+    }
+
+    [Fact]
+    public void A_row_written_or_rewritten_after_the_tables_were_folded_in_is_found()
+    {
+        CreateEveryTable();
+        Assert.True(db.Checkpoint());
+        Assert.True(db.InTransaction(() => db.InsertData("stage", "1", "AAAA")));
+        var inserted = LogNow();
+        Assert.True(db.Checkpoint());
+
+        // Rewriting a row changes its table's page and not the page of its id.
+        Assert.True(db.InTransaction(() => db.InsertData("stage", "1", "BBBB")));
+
+        Assert.True(PendingLog.HoldsRows(inserted));
+        Assert.True(PendingLog.HoldsRows(LogNow()));
+    }
+
+    [Fact]
+    public void A_log_cut_short_holds_what_its_whole_pages_hold_and_one_that_is_not_a_log_is_kept()
+    {
+        CreateEveryTable();
+        Assert.True(db.InTransaction(() => db.InsertData("bag", "1", new string('x', 9000))));
+        var log = File.ReadAllBytes(LogNow());
+        var cut = Path.Combine(folder, "cut");
+
+        File.WriteAllBytes(cut, log[..20]);
+        Assert.False(PendingLog.HoldsRows(cut));
+        File.WriteAllBytes(cut, log[..^100]);
+        Assert.True(PendingLog.HoldsRows(cut));
+        File.WriteAllBytes(cut, [.. Enumerable.Repeat((byte)'x', 5000)]);
+        Assert.True(PendingLog.HoldsRows(cut));
+    }
+
+    [Fact]
+    public void A_checkpoint_that_a_reader_holds_back_says_so()
+    {
+        CreateEveryTable();
+        Assert.True(db.InTransaction(() => db.InsertData("stage", "1", "AAAA")));
+        using (var reader = new SqliteConnection($"Data Source={Path.Combine(folder, "d")};Pooling=False"))
+        {
+            reader.Open();
+            using var snapshot = reader.BeginTransaction(deferred: true);
+            using var read = new SqliteCommand("SELECT COUNT(*) FROM stage", reader, snapshot);
+            read.ExecuteScalar();
+            Assert.True(db.InTransaction(() => db.InsertData("stage", "2", "BBBB")));
+
+            Assert.False(db.Checkpoint());
+        }
+        Assert.True(db.Checkpoint());
+    }
+
+    private void CreateEveryTable() =>
+        Assert.True(db.InTransaction(() => SaveTables.All.All(table => db.CheckOrCreateTable(table.Name))));
+
+    private string LogNow()
+    {
+        var copy = Path.Combine(folder, $"copy-{Guid.NewGuid():N}");
+        File.Copy(Path.Combine(folder, "d-wal"), copy);
+        return copy;
+    }
+}
