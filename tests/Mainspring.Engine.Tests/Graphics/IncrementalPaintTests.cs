@@ -135,4 +135,31 @@ public sealed class IncrementalPaintTests : PaintTest, IDisposable
         button.Position += new Vector2(10, 0);
         Assert.Equal([new PixelArea(0, 0, 1704, 960)], kept.Paint(Scene));
     }
+
+    [Fact]
+    public void A_paint_that_throws_leaves_the_next_one_to_paint_whole()
+    {
+        var fails = true;
+        kept.Paint(Scene);
+        panel.Require<Image>().Sprite = new Faulty(() => fails);
+        Assert.Throws<InvalidOperationException>(() => kept.Paint(Scene));
+
+        // Nothing changes after the failure, and a paint is due all the same.
+        fails = false;
+        Assert.True(Scene.NeedsPaint);
+        Assert.Equal([new PixelArea(0, 0, 1704, 960)], kept.Paint(Scene));
+        fresh.PaintAll(Scene);
+        Assert.Null(kept.DifferenceFrom(fresh));
+    }
+
+    /// <summary>A picture that cannot be drawn while it fails.</summary>
+    private sealed record Faulty(Func<bool> Fails) : Sprite
+    {
+        public override void Draw(Sketch sketch, Rect area)
+        {
+            if (Fails())
+                throw new InvalidOperationException("The picture cannot be drawn.");
+            sketch.Fill(Shape.Box(area, 12), Color.Hex(0x993311));
+        }
+    }
 }
