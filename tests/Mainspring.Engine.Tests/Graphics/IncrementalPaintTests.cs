@@ -55,6 +55,7 @@ public sealed class IncrementalPaintTests : PaintTest, IDisposable
             "a press",
             "a disabled button",
             "a tween's step",
+            "the background",
             "a resize",
         ];
 
@@ -83,6 +84,7 @@ public sealed class IncrementalPaintTests : PaintTest, IDisposable
             ["a press"] = () => Scene.Pointer.Down(button.ScreenBounds.Center),
             ["a disabled button"] = () => button.Require<Button>().Interactable = false,
             ["a tween's step"] = () => panel.Animate().MoveBy(new Vector2(40, 40), 0.1f),
+            ["the background"] = () => Scene.Background = Color.Hex(0x302010),
             ["a resize"] = () => Scene.Resize(1136, 640),
         };
 

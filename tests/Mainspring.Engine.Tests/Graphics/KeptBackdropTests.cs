@@ -48,6 +48,7 @@ public sealed class KeptBackdropTests : PaintTest, IDisposable
             "a tip destroyed",
             "a tip hidden",
             "the backdrop no longer kept",
+            "the background",
             "a resize",
         ];
 
@@ -72,6 +73,7 @@ public sealed class KeptBackdropTests : PaintTest, IDisposable
             },
             ["a tip hidden"] = step => tips[1].Active = step % 2 == 0,
             ["the backdrop no longer kept"] = step => figure.KeptBackdrop = step > 3 ? null : new Edges(60, 20),
+            ["the background"] = step => Scene.Background = Color.Hex(0x101010 * (step % 3)),
             ["a resize"] = step =>
             {
                 if (step == 3)
