@@ -119,8 +119,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyWindow(Handle);
+        // The picture may paint into the window's own pixels, which go with the window.
         picture.Dispose();
+        SDL_DestroyWindow(Handle);
     }
 
     /// <summary>The most of the primary display that a new window may take, in pixels; unbounded if SDL cannot tell.</summary>

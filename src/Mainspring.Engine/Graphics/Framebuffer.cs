@@ -65,36 +65,29 @@ public sealed class Framebuffer : IDisposable
 
     /// <summary>
     /// Lays out what has changed and paints the areas of the screen that changed since the last paint, or all of it
-    /// after a resize, on a new picture, or when asked. Returns those areas: none when nothing changed.
+    /// after a resize, on a new picture, after a paint that threw, or when asked. Returns those areas: none when nothing
+    /// changed.
     /// </summary>
+    /// <remarks>
+    /// A paint that throws has forgotten what changed and left the picture half painted: it asks for the next paint,
+    /// which paints the whole screen.
+    /// </remarks>
     /// <exception cref="InvalidOperationException">Borrowed pixels are not the scene's size.</exception>
     public IReadOnlyList<PixelArea> Paint(Scene scene)
     {
-        Fit(scene);
-        scene.UpdateLayout();
-        scene.Pointer.UpdateHover();
-        var whole = PaintsWhole || !holdsPicture || scene.NeedsWholePaint || scene.PaintedBy != this;
-        var kept = Survey.Run(scene, HoldsBackdrop);
-        List<PixelArea> areas = whole ? [new PixelArea(0, 0, Width, Height)] : scene.Damaged.Within(Width, Height);
-        var changes = scene.Damaged.LogOverflowed ? null : scene.Damaged.Log.ToArray();
-        KeepBackdrops(kept);
-
-        scene.Damaged.Clear();
-        scene.NeedsPaint = false;
-        scene.PaintedWhole();
-        scene.PaintedBy = this;
-        holdsPicture = true;
-        if (areas.Count == 0)
-            return areas;
-        if (whole)
-            PaintArea(scene, null, kept, null);
-        else
+        var held = holdsPicture;
+        holdsPicture = false;
+        try
         {
-            foreach (var area in areas)
-                PaintArea(scene, area, kept, changes);
+            var areas = PaintChanges(scene, held);
+            holdsPicture = true;
+            return areas;
         }
-        sprites.Trim((long)CachedScreens * Width * 4 * Height);
-        return areas;
+        catch
+        {
+            scene.NeedsPaint = true;
+            throw;
+        }
     }
 
     /// <summary>Lays out what has changed and paints the whole scene afresh, leaving alone what its nodes remember.</summary>
@@ -160,6 +153,34 @@ public sealed class Framebuffer : IDisposable
     {
         sprites.Dispose();
         surface.Dispose();
+    }
+
+    private List<PixelArea> PaintChanges(Scene scene, bool held)
+    {
+        Fit(scene);
+        scene.UpdateLayout();
+        scene.Pointer.UpdateHover();
+        var whole = PaintsWhole || !held || scene.NeedsWholePaint || scene.PaintedBy != this;
+        var kept = Survey.Run(scene, HoldsBackdrop);
+        List<PixelArea> areas = whole ? [new PixelArea(0, 0, Width, Height)] : scene.Damaged.Within(Width, Height);
+        var changes = scene.Damaged.LogOverflowed ? null : scene.Damaged.Log.ToArray();
+        KeepBackdrops(kept);
+
+        scene.Damaged.Clear();
+        scene.NeedsPaint = false;
+        scene.PaintedWhole();
+        scene.PaintedBy = this;
+        if (areas.Count == 0)
+            return areas;
+        if (whole)
+            PaintArea(scene, null, kept, null);
+        else
+        {
+            foreach (var area in areas)
+                PaintArea(scene, area, kept, changes);
+        }
+        sprites.Trim((long)CachedScreens * Width * 4 * Height);
+        return areas;
     }
 
     private void Fit(Scene scene)

@@ -36,8 +36,18 @@ public sealed partial class Scene
     /// <summary>The picture that the nodes' painted areas describe; one other that paints learns so, and paints whole.</summary>
     internal object? PaintedBy { get; set; }
 
-    /// <summary>What shows where nothing is painted.</summary>
-    public Color Background { get; set; } = Color.Black;
+    /// <summary>What shows where nothing is painted. It lies beneath everything, so a change of it repaints all.</summary>
+    public Color Background
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RepaintAll();
+        }
+    } = Color.Black;
 
     public Pointer Pointer => field ??= new Pointer(this);
 

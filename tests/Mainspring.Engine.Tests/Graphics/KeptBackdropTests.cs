@@ -34,50 +34,36 @@ public sealed class KeptBackdropTests : PaintTest, IDisposable
         above.Position = new Vector2(70, -40);
     }
 
-    public static TheoryData<string> Changes =>
-        [
-            "nothing but the tips",
-            "the figure's sprite",
-            "the figure's tint",
-            "a panel beneath that is tinted",
-            "a panel beneath that moves",
-            "a badge above that moves",
-            "the parent's opacity",
-            "the figure moving",
-            "the figure hidden and shown again",
-            "a tip destroyed",
-            "a tip hidden",
-            "the backdrop no longer kept",
-            "a resize",
-        ];
-
-    private Dictionary<string, Action<int>> ChangesByStep =>
-        new()
+    // Each is applied at every step, as the tips rise.
+    private static readonly Dictionary<string, Action<KeptBackdropTests, int>> ChangesByStep = new()
+    {
+        ["nothing but the tips"] = (_, _) => { },
+        ["the figure's sprite"] = (t, step) =>
+            t.figure.Require<Image>().Sprite = step % 2 == 0 ? new SolidSprite(Color.Hex(0x993311)) : new Ring(),
+        ["the figure's tint"] = (t, step) => t.figure.Require<Image>().Tint = Color.Hex(0x808080 + step * 0x080808),
+        ["a panel beneath that is tinted"] = (t, step) =>
+            t.beneath.Require<Image>().Tint = Color.Hex(0x707070 + step * 0x080808),
+        ["a panel beneath that moves"] = (t, _) => t.beneath.Position += new Vector2(7.3f, 2),
+        ["a badge above that moves"] = (t, _) => t.above.Position += new Vector2(5, -3.4f),
+        ["the parent's opacity"] = (t, step) => t.stage.Opacity = 1 - step * 0.1f,
+        ["the figure moving"] = (t, _) => t.figure.Position += new Vector2(4.6f, 1),
+        ["the figure hidden and shown again"] = (t, step) => t.figure.Active = step % 3 != 1,
+        ["a tip destroyed"] = (t, step) =>
         {
-            ["nothing but the tips"] = _ => { },
-            ["the figure's sprite"] = step =>
-                figure.Require<Image>().Sprite = step % 2 == 0 ? new SolidSprite(Color.Hex(0x993311)) : new Ring(),
-            ["the figure's tint"] = step => figure.Require<Image>().Tint = Color.Hex(0x808080 + step * 0x080808),
-            ["a panel beneath that is tinted"] = step =>
-                beneath.Require<Image>().Tint = Color.Hex(0x707070 + step * 0x080808),
-            ["a panel beneath that moves"] = _ => beneath.Position += new Vector2(7.3f, 2),
-            ["a badge above that moves"] = _ => above.Position += new Vector2(5, -3.4f),
-            ["the parent's opacity"] = step => stage.Opacity = 1 - step * 0.1f,
-            ["the figure moving"] = _ => figure.Position += new Vector2(4.6f, 1),
-            ["the figure hidden and shown again"] = step => figure.Active = step % 3 != 1,
-            ["a tip destroyed"] = step =>
-            {
-                if (step == 2)
-                    tips[3].Destroy();
-            },
-            ["a tip hidden"] = step => tips[1].Active = step % 2 == 0,
-            ["the backdrop no longer kept"] = step => figure.KeptBackdrop = step > 3 ? null : new Edges(60, 20),
-            ["a resize"] = step =>
-            {
-                if (step == 3)
-                    Scene.Resize(1136, 640);
-            },
-        };
+            if (step == 2)
+                t.tips[3].Destroy();
+        },
+        ["a tip hidden"] = (t, step) => t.tips[1].Active = step % 2 == 0,
+        ["the backdrop no longer kept"] = (t, step) => t.figure.KeptBackdrop = step > 3 ? null : new Edges(60, 20),
+        ["the background"] = (t, step) => t.Scene.Background = Color.Hex(0x101010 * (step % 3)),
+        ["a resize"] = (t, step) =>
+        {
+            if (step == 3)
+                t.Scene.Resize(1136, 640);
+        },
+    };
+
+    public static TheoryData<string> Changes => [.. ChangesByStep.Keys];
 
     public void Dispose()
     {
@@ -96,7 +82,7 @@ public sealed class KeptBackdropTests : PaintTest, IDisposable
         for (var step = 1; step <= 8; step++)
         {
             Rise(step);
-            ChangesByStep[change](step);
+            ChangesByStep[change](this, step);
             Host.Step(2);
             kept.Paint(Scene);
             fresh.PaintAll(Scene);
