@@ -13,9 +13,9 @@ internal static class DesktopGame
     /// <summary>Runs the game until the player or the system ends it.</summary>
     /// <param name="dataFolder">It is made if it is missing.</param>
     /// <param name="server">The address of a shared server; null for the built-in one.</param>
-    /// <returns>What the player must be told of progress that could not be saved, or null.</returns>
+    /// <returns>The exit code, and what the player must be told of progress that could not be saved, if anything.</returns>
     /// <exception cref="StartupException">The game cannot run.</exception>
-    public static string? Play(string dataFolder, Uri? server)
+    public static (int Code, string? Sentence) Play(string dataFolder, Uri? server)
     {
         var settings = GameSettings.Read(Environment.GetEnvironmentVariable);
         using var signals = new QuitSignals();
@@ -42,7 +42,7 @@ internal static class DesktopGame
         {
             scene.Quit();
         }
-        return game.UnsavedProgress;
+        return ExitCode.AfterQuit(game);
     }
 
     private static HostServices Services(string folder, ILog log, HttpMessageHandler http) =>

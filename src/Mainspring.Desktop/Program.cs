@@ -3,10 +3,6 @@ using Mainspring.Desktop;
 using Mainspring.Desktop.Platform;
 using Mainspring.Game;
 
-const int CannotStart = 1;
-const int BadUsage = 2;
-const int ProgressLost = 3;
-
 var terminal = Terminal.Attach();
 var dataDir = new Option<string>("--data-dir")
 {
@@ -29,22 +25,23 @@ command.SetAction(Play);
 
 var arguments = command.Parse(args);
 return arguments.Errors is [var error, ..]
-    ? Fail(error.Message, BadUsage)
+    ? Fail(error.Message, ExitCode.BadUsage)
     : arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
 int Play(ParseResult parsed)
 {
     Uri? address = null;
     if (parsed.GetValue(server) is { } text && !ServerAddress.TryParse(text, out address))
-        return Fail($"--server takes HOST or HOST:PORT, which '{text}' is not.", BadUsage);
+        return Fail($"--server takes HOST or HOST:PORT, which '{text}' is not.", ExitCode.BadUsage);
 
     try
     {
-        return DesktopGame.Play(parsed.GetRequiredValue(dataDir), address) is { } loss ? Fail(loss, ProgressLost) : 0;
+        var (code, loss) = DesktopGame.Play(parsed.GetRequiredValue(dataDir), address);
+        return loss is null ? code : Fail(loss, code);
     }
     catch (StartupException e)
     {
-        return Fail(e.Message, CannotStart);
+        return Fail(e.Message, ExitCode.CannotStart);
     }
 }
 

@@ -25,9 +25,25 @@ internal sealed partial class Terminal
     /// <summary>Writes an error, and shows it in a message box, which returns when the player closes it.</summary>
     public unsafe void Complain(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        Write(sentence);
         if (!DrawsGarbage || !TryShowOurOwn(sentence))
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, MainspringGame.Title, sentence, null);
+    }
+
+    /// <summary>
+    /// The terminal may be gone, closed or full, as after the player closed it and so quit the game: the box still tells
+    /// whoever is there.
+    /// </summary>
+    private static void Write(string sentence)
+    {
+        try
+        {
+            Console.Error.WriteLine(sentence);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A closed one is refused as a file that may not be written.
+        }
     }
 
     /// <summary>Whether SDL would draw the box itself, which on Linux it does with fonts that have no Chinese.</summary>

@@ -19,7 +19,13 @@ internal static class Zenity
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     /// <summary>Whether SDL would show its message boxes through zenity, found on <paramref name="searchPath"/>.</summary>
-    public static bool ShowsBoxes(string? searchPath)
+    public static bool ShowsBoxes(string? searchPath) =>
+        ShowsBoxes(searchPath, Patience, output => output.ReadLineAsync());
+
+    /// <param name="searchPath">Where to look for zenity.</param>
+    /// <param name="patience">How long it may take to answer.</param>
+    /// <param name="readLine">Reads the first line of its answer.</param>
+    internal static bool ShowsBoxes(string? searchPath, TimeSpan patience, Func<StreamReader, Task<string?>> readLine)
     {
         if (Find(searchPath) is not { } program)
             return false;
@@ -35,16 +41,40 @@ internal static class Zenity
             using var zenity = Process.Start(start);
             if (zenity is null)
                 return false;
-            zenity.BeginErrorReadLine();
-            var answer = zenity.StandardOutput.ReadLineAsync();
-            if (!answer.Wait(Patience))
-                return true;
-            return answer.Result?.TrimStart() is [>= '0' and <= '9', ..];
+            try
+            {
+                zenity.BeginErrorReadLine();
+                var answer = readLine(zenity.StandardOutput);
+                // Unlike Wait, WaitAny leaves a failed read to throw its own exception, not one wrapped in another.
+                if (Task.WaitAny([answer], patience) < 0)
+                    return true;
+                return answer.GetAwaiter().GetResult()?.TrimStart() is [>= '0' and <= '9', ..];
+            }
+            finally
+            {
+                End(zenity, patience);
+            }
         }
         catch (Exception e) when (e is Win32Exception or IOException)
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whatever it answered, it has nothing more to say: neither it nor anything that it started outlives the question.
+    /// </summary>
+    private static void End(Process zenity, TimeSpan patience)
+    {
+        try
+        {
+            zenity.Kill(entireProcessTree: true);
+        }
+        catch (AggregateException)
+        {
+            // Some of what it started would not die, which is beyond our power to mend.
+        }
+        zenity.WaitForExit(patience);
     }
 
     /// <summary>The first file of that name on the path that may be run.</summary>
