@@ -7,10 +7,11 @@ using Microsoft.CodeAnalysis.Operations;
 namespace Mainspring.Analyzers;
 
 /// <summary>
-/// Finds interpolated text whose numbers or dates are formatted in the current culture: a hole with a format, or a
-/// hole of a floating-point number. Such text reads differently on a machine of another language, and a save, a
-/// request or a label must not. Text made through a culture, as by <c>string.Create(CultureInfo.InvariantCulture,
-/// $"...")</c> or <c>FormattableString.Invariant</c>, passes.
+/// Finds interpolated text whose numbers or dates are formatted in the current culture: a hole with a format, a hole
+/// of a floating-point number, nullable or not, or a hole of a type parameter, which may stand for any number. Such
+/// text reads differently on a machine of another language, and a save, a request or a label must not. Text made
+/// through a culture, as by <c>string.Create(CultureInfo.InvariantCulture, $"...")</c> or
+/// <c>FormattableString.Invariant</c>, passes.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
@@ -46,7 +47,10 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
             var value = hole.Expression is IConversionOperation { IsImplicit: true } conversion
                 ? conversion.Operand
                 : hole.Expression;
-            if (value.Type is { } type && (hole.FormatString is not null && IsFormattable(type) || IsReal(type)))
+            if (
+                value.Type is { } type
+                && (hole.FormatString is not null && IsFormattable(type) || IsCultureBound(type))
+            )
                 context.ReportDiagnostic(Diagnostic.Create(Rule, hole.Syntax.GetLocation(), hole.Syntax.ToString()));
         }
     }
@@ -56,8 +60,12 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
         text.Parent is IInterpolatedStringHandlerCreationOperation
         || text.Parent is IConversionOperation { Type.Name: "FormattableString" or "IFormattable" };
 
-    private static bool IsReal(ITypeSymbol type) =>
-        type.SpecialType is SpecialType.System_Double or SpecialType.System_Single or SpecialType.System_Decimal;
+    // Written in the current culture even without a format: a real number, and whatever a type parameter stands for.
+    private static bool IsCultureBound(ITypeSymbol type) =>
+        type.TypeKind == TypeKind.TypeParameter
+        || type is INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable
+            && IsCultureBound(nullable.TypeArguments[0])
+        || type.SpecialType is SpecialType.System_Double or SpecialType.System_Single or SpecialType.System_Decimal;
 
     private static bool IsFormattable(ITypeSymbol type) =>
         type.SpecialType != SpecialType.System_String
