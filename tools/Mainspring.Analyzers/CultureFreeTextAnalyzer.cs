@@ -11,7 +11,7 @@ namespace Mainspring.Analyzers;
 /// of a floating-point number, nullable or not, or a hole of a type parameter, which may stand for any number. Such
 /// text reads differently on a machine of another language, and a save, a request or a label must not. Text made
 /// through a culture, as by <c>string.Create(CultureInfo.InvariantCulture, $"...")</c> or
-/// <c>FormattableString.Invariant</c>, passes.
+/// <c>FormattableString.Invariant</c>, passes. Such a number joined to text with <c>+</c> is found too.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
@@ -34,6 +34,7 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
         context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
         context.EnableConcurrentExecution();
         context.RegisterOperationAction(Analyze, OperationKind.InterpolatedString);
+        context.RegisterOperationAction(AnalyzeJoin, OperationKind.Binary, OperationKind.CompoundAssignment);
     }
 
     private static void Analyze(OperationAnalysisContext context)
@@ -52,6 +53,27 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
                 && (hole.FormatString is not null && IsFormattable(type) || IsCultureBound(type))
             )
                 context.ReportDiagnostic(Diagnostic.Create(Rule, hole.Syntax.GetLocation(), hole.Syntax.ToString()));
+        }
+    }
+
+    private static void AnalyzeJoin(OperationAnalysisContext context)
+    {
+        var (kind, left, right) = context.Operation switch
+        {
+            IBinaryOperation join => (join.OperatorKind, join.LeftOperand, join.RightOperand),
+            ICompoundAssignmentOperation join => (join.OperatorKind, join.Target, join.Value),
+            _ => default,
+        };
+        if (kind != BinaryOperatorKind.Add || context.Operation.Type?.SpecialType != SpecialType.System_String)
+            return;
+
+        foreach (var operand in new[] { left, right })
+        {
+            var value = operand is IConversionOperation { IsImplicit: true } conversion ? conversion.Operand : operand;
+            if (value.Type is { } type && IsCultureBound(type))
+                context.ReportDiagnostic(
+                    Diagnostic.Create(Rule, operand.Syntax.GetLocation(), operand.Syntax.ToString())
+                );
         }
     }
 
