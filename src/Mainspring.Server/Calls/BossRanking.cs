@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Server.Protocol;
 using Mainspring.Server.Settings;
 using Mainspring.Server.Storage;
@@ -33,5 +34,5 @@ internal sealed class BossRanking(ServerStore store, OperatorSettings settings, 
         return Reply.DoubleEncoded([.. rows], WireJson.Compact.BossRowArray);
     }
 
-    private static string ListOf(DateOnly day) => $"boss {day:O}";
+    private static string ListOf(DateOnly day) => string.Create(CultureInfo.InvariantCulture, $"boss {day:O}");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Mainspring.Tools.Check;
@@ -18,7 +19,9 @@ internal abstract partial class ContentRules
         Require(
             row,
             value >= min && value <= max,
-            max == double.MaxValue ? $"{Field(name)} must be at least {min}" : $"{Field(name)} must be {min} to {max}"
+            max == double.MaxValue
+                ? string.Create(CultureInfo.InvariantCulture, $"{Field(name)} must be at least {min}")
+                : string.Create(CultureInfo.InvariantCulture, $"{Field(name)} must be {min} to {max}")
         );
 
     protected bool RequireText(BaseMdl row, string text, [CallerArgumentExpression(nameof(text))] string name = "") =>
