@@ -29,7 +29,7 @@ internal sealed class BossRanking(ServerStore store, OperatorSettings settings, 
                 // The boss can be attacked without ever choosing a role name.
                 RoleName: entry.RoleName is "" ? "无名氏" : entry.RoleName,
                 Damage: entry.Score,
-                Datetime: day.ToString(Require.DateFormat)
+                Datetime: day.ToString(Require.DateFormat, CultureInfo.InvariantCulture)
             ));
         return Reply.DoubleEncoded([.. rows], WireJson.Compact.BossRowArray);
     }
