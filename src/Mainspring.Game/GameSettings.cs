@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Shared;
 
 namespace Mainspring.Game;
@@ -70,7 +71,8 @@ public sealed record GameSettings
             variables(name) switch
             {
                 null or "" => 0,
-                var text when long.TryParse(text, out var number) && number >= 0 => number,
+                var text when long.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= 0 =>
+                    number,
                 _ => throw new FormatException($"{name} must be a whole number."),
             };
     }

@@ -15,7 +15,13 @@ public sealed class CultureFreeTextAnalyzerTests
     [InlineData("""$"{whole:N0} and {whole}" """, "{whole:N0}")]
     [InlineData("""$"{DateTime.UnixEpoch:HH:mm}" """, "{DateTime.UnixEpoch:HH:mm}")]
     [InlineData("""$@"\{whole:x4}" """, "{whole:x4}")]
+    [InlineData("""$"{maybe}" """, "{maybe}")]
+    [InlineData("""number switch { double => "", _ => $"{Tag}{number}" }""", "{number}")]
+    [InlineData("""name + real""", "real")]
+    [InlineData("""(name += number)""", "number")]
     [InlineData("""$"{whole} {name} {name:5}" """, null)]
+    [InlineData("""name + whole + name""", null)]
+    [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{Tag}{number}")""", null)]
     [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{real:G15}")""", null)]
     [InlineData("""FormattableString.Invariant($"{real:G15}")""", null)]
     public async Task Finds_numbers_and_dates_formatted_in_the_current_culture(string expression, string? found)
@@ -23,9 +29,13 @@ public sealed class CultureFreeTextAnalyzerTests
         var source = $$"""
             using System;
             using System.Globalization;
+            using System.Numerics;
             static class Labels
             {
-                static string Text(double real, float single, decimal money, int whole, string name) => {{expression}};
+                const string Tag = "enc";
+
+                static string Text<T>(double real, float single, decimal money, int whole, string name, double? maybe, T number)
+                    where T : INumber<T> => {{expression}};
             }
             """;
 

@@ -7,10 +7,11 @@ using Microsoft.CodeAnalysis.Operations;
 namespace Mainspring.Analyzers;
 
 /// <summary>
-/// Finds interpolated text whose numbers or dates are formatted in the current culture: a hole with a format, or a
-/// hole of a floating-point number. Such text reads differently on a machine of another language, and a save, a
-/// request or a label must not. Text made through a culture, as by <c>string.Create(CultureInfo.InvariantCulture,
-/// $"...")</c> or <c>FormattableString.Invariant</c>, passes.
+/// Finds interpolated text whose numbers or dates are formatted in the current culture: a hole with a format, a hole
+/// of a floating-point number, nullable or not, or a hole of a type parameter, which may stand for any number. Such
+/// text reads differently on a machine of another language, and a save, a request or a label must not. Text made
+/// through a culture, as by <c>string.Create(CultureInfo.InvariantCulture, $"...")</c> or
+/// <c>FormattableString.Invariant</c>, passes. Such a number joined to text with <c>+</c> is found too.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
@@ -33,6 +34,7 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
         context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
         context.EnableConcurrentExecution();
         context.RegisterOperationAction(Analyze, OperationKind.InterpolatedString);
+        context.RegisterOperationAction(AnalyzeJoin, OperationKind.Binary, OperationKind.CompoundAssignment);
     }
 
     private static void Analyze(OperationAnalysisContext context)
@@ -46,8 +48,32 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
             var value = hole.Expression is IConversionOperation { IsImplicit: true } conversion
                 ? conversion.Operand
                 : hole.Expression;
-            if (value.Type is { } type && (hole.FormatString is not null && IsFormattable(type) || IsReal(type)))
+            if (
+                value.Type is { } type
+                && (hole.FormatString is not null && IsFormattable(type) || IsCultureBound(type))
+            )
                 context.ReportDiagnostic(Diagnostic.Create(Rule, hole.Syntax.GetLocation(), hole.Syntax.ToString()));
+        }
+    }
+
+    private static void AnalyzeJoin(OperationAnalysisContext context)
+    {
+        var (kind, left, right) = context.Operation switch
+        {
+            IBinaryOperation join => (join.OperatorKind, join.LeftOperand, join.RightOperand),
+            ICompoundAssignmentOperation join => (join.OperatorKind, join.Target, join.Value),
+            _ => default,
+        };
+        if (kind != BinaryOperatorKind.Add || context.Operation.Type?.SpecialType != SpecialType.System_String)
+            return;
+
+        foreach (var operand in new[] { left, right })
+        {
+            var value = operand is IConversionOperation { IsImplicit: true } conversion ? conversion.Operand : operand;
+            if (value.Type is { } type && IsCultureBound(type))
+                context.ReportDiagnostic(
+                    Diagnostic.Create(Rule, operand.Syntax.GetLocation(), operand.Syntax.ToString())
+                );
         }
     }
 
@@ -56,8 +82,12 @@ public sealed class CultureFreeTextAnalyzer : DiagnosticAnalyzer
         text.Parent is IInterpolatedStringHandlerCreationOperation
         || text.Parent is IConversionOperation { Type.Name: "FormattableString" or "IFormattable" };
 
-    private static bool IsReal(ITypeSymbol type) =>
-        type.SpecialType is SpecialType.System_Double or SpecialType.System_Single or SpecialType.System_Decimal;
+    // Written in the current culture even without a format: a real number, and whatever a type parameter stands for.
+    private static bool IsCultureBound(ITypeSymbol type) =>
+        type.TypeKind == TypeKind.TypeParameter
+        || type is INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable
+            && IsCultureBound(nullable.TypeArguments[0])
+        || type.SpecialType is SpecialType.System_Double or SpecialType.System_Single or SpecialType.System_Decimal;
 
     private static bool IsFormattable(ITypeSymbol type) =>
         type.SpecialType != SpecialType.System_String

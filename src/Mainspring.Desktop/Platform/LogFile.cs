@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Desktop.Platform;
 
 /// <summary>
@@ -25,7 +27,13 @@ internal sealed class LogFile(string path, int maxBytes = 512 * 1024) : ILog
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{Environment.NewLine}");
+                File.AppendAllText(
+                    path,
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{Environment.NewLine}"
+                    )
+                );
                 lastEntry = entry;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

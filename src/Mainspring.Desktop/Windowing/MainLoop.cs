@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Mainspring.Engine.Timing;
 using static SDL.SDL_EventType;
 
@@ -103,9 +104,20 @@ internal sealed class MainLoop(Scene scene, GameWindow window) : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var (width, height) = scene.PixelSize;
-        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         scene.Log.Info(
-            $"Version {scene.Host.Version} showed its first frame after {seconds:0.00} s ({SDL_GetCurrentVideoDriver()}, {width} x {height})."
+            FirstFrameLine(
+                scene.Host.Version,
+                DateTime.Now - process.StartTime,
+                SDL_GetCurrentVideoDriver(),
+                width,
+                height
+            )
         );
     }
+
+    internal static string FirstFrameLine(string version, TimeSpan wait, string? driver, int width, int height) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"Version {version} showed its first frame after {wait.TotalSeconds:0.00} s ({driver}, {width} x {height})."
+        );
 }

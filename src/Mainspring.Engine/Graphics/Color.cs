@@ -25,7 +25,7 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     /// <summary>Reads "#RRGGBB"; null for any other text.</summary>
     public static Color? Parse(ReadOnlySpan<char> text) =>
         text is ['#', .. { Length: 6 } digits]
-        && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
+        && int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb)
             ? Hex(rgb)
             : null;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Equipment;
 
 /// <summary>How the pages of equipment, weapons and artifacts write an attribute.</summary>
@@ -16,7 +18,7 @@ internal static class AttrLines
     {
         var limit =
             attr.Limit == NoLimit ? "无"
-            : attr.Percentage == 1 ? attr.AmountText(float.Parse(attr.Limit))
+            : attr.Percentage == 1 ? attr.AmountText(float.Parse(attr.Limit, CultureInfo.InvariantCulture))
             : attr.Limit;
         return $"{attr.Desc}{attr.AmountText(value).Colored(ColorType.Yellow)}，上限：{limit.Colored(ColorType.Yellow)}\n";
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Server.Protocol;
 using Mainspring.Server.Settings;
 using Mainspring.Server.Storage;
@@ -28,10 +29,10 @@ internal sealed class BossRanking(ServerStore store, OperatorSettings settings, 
                 // The boss can be attacked without ever choosing a role name.
                 RoleName: entry.RoleName is "" ? "无名氏" : entry.RoleName,
                 Damage: entry.Score,
-                Datetime: day.ToString(Require.DateFormat)
+                Datetime: day.ToString(Require.DateFormat, CultureInfo.InvariantCulture)
             ));
         return Reply.DoubleEncoded([.. rows], WireJson.Compact.BossRowArray);
     }
 
-    private static string ListOf(DateOnly day) => $"boss {day:O}";
+    private static string ListOf(DateOnly day) => string.Create(CultureInfo.InvariantCulture, $"boss {day:O}");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Stages;
 using Mainspring.Game.GearScreens.Hub;
 using Mainspring.Game.SmallWorld.Awards;
@@ -36,7 +37,10 @@ public sealed class WholeRunTests : IDisposable
         Assert.Equal(left, Snapshot());
 
         OpenSmallWorld();
-        Assert.Equal($"当前: 第{left[0]}关", game.Text<SmallWorldViewLogic>("node_Stage/txt_Stage"));
+        Assert.Equal(
+            string.Create(CultureInfo.InvariantCulture, $"当前: 第{left[0]}关"),
+            game.Text<SmallWorldViewLogic>("node_Stage/txt_Stage")
+        );
         var mainProgress = StageManager.Instance.GetMStage().CurProg;
         PlayUntil(game.IsOpen<CommonTipsViewLogic>, upgrade: false);
         Assert.Equal("00:00", game.Text<SmallWorldViewLogic>("node_Stage/txt_Time"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Equipment.Artifacts;
 
 namespace Mainspring.Tools.Check;
@@ -59,7 +60,11 @@ internal sealed class ArtifactRules : ContentRules
         if (grid.IsForSale)
         {
             Require(grid, grid.Id > DefaultInalyGridCount, "a grid that is open from the start cannot be for sale");
-            Require(grid, int.TryParse(grid.Unlock, out var price) && price > 0, "Unlock must be a price above 0");
+            Require(
+                grid,
+                int.TryParse(grid.Unlock, CultureInfo.InvariantCulture, out var price) && price > 0,
+                "Unlock must be a price above 0"
+            );
             return;
         }
         if (Condition(grid, grid.Unlock, allowNone: false) is { Value: > 0 })

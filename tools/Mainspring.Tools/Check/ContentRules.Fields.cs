@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Mainspring.Tools.Check;
@@ -18,7 +19,9 @@ internal abstract partial class ContentRules
         Require(
             row,
             value >= min && value <= max,
-            max == double.MaxValue ? $"{Field(name)} must be at least {min}" : $"{Field(name)} must be {min} to {max}"
+            max == double.MaxValue
+                ? string.Create(CultureInfo.InvariantCulture, $"{Field(name)} must be at least {min}")
+                : string.Create(CultureInfo.InvariantCulture, $"{Field(name)} must be {min} to {max}")
         );
 
     protected bool RequireText(BaseMdl row, string text, [CallerArgumentExpression(nameof(text))] string name = "") =>
@@ -28,7 +31,7 @@ internal abstract partial class ContentRules
     protected double Number(BaseMdl row, string text, [CallerArgumentExpression(nameof(text))] string name = "") =>
         Require(
             row,
-            double.TryParse(text, System.Globalization.NumberStyles.Float, null, out var number)
+            double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
                 && double.IsFinite(number),
             $"{Field(name)} \"{text}\" is not a number"
         )
@@ -43,8 +46,11 @@ internal abstract partial class ContentRules
         foreach (var entry in text.Split(','))
         {
             if (
-                Require(row, int.TryParse(entry, out var id), $"{Field(name)} \"{text}\" is not a list of ids")
-                && Reference<T>(row, id) is { } named
+                Require(
+                    row,
+                    int.TryParse(entry, CultureInfo.InvariantCulture, out var id),
+                    $"{Field(name)} \"{text}\" is not a list of ids"
+                ) && Reference<T>(row, id) is { } named
             )
                 found.Add(named);
         }
@@ -100,9 +106,9 @@ internal abstract partial class ContentRules
             return null;
         if (
             text.Split('_') is [var typeText, var valueText]
-            && int.TryParse(typeText, out var type)
+            && int.TryParse(typeText, CultureInfo.InvariantCulture, out var type)
             && Enum.IsDefined((CondType)type)
-            && int.TryParse(valueText, out var value)
+            && int.TryParse(valueText, CultureInfo.InvariantCulture, out var value)
         )
         {
             if ((CondType)type == CondType.HasGearId)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Skills;
 
 namespace Mainspring.Tools.Check;
@@ -118,7 +119,11 @@ internal sealed class SkillRules : ContentRules
             "pay its own gear's gold on a timer",
             skill => Is(skill, SkillType.OnTime, SkillSubType.AddGold) && skill.Target == (int)SkillTarget.Self
         );
-        Expect(SkillId.JianRen, "have a whole FixedVal", skill => int.TryParse(skill.FixedVal, out _));
+        Expect(
+            SkillId.JianRen,
+            "have a whole FixedVal",
+            skill => int.TryParse(skill.FixedVal, CultureInfo.InvariantCulture, out _)
+        );
         Expect(SkillId.LuckyBooks, "have a Book and a Prob", skill => skill is { Book: > 0, Prob: > 0 });
         Expect(SkillId.MoreBooks, "have a Book", skill => skill.Book > 0);
         Expect(SkillId.Chase, "have a Prob", skill => skill.Prob > 0);

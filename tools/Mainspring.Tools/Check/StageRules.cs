@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Stages;
 
 namespace Mainspring.Tools.Check;
@@ -48,7 +49,11 @@ internal sealed class StageRules : ContentRules
         RequireText(stage, stage.Name);
         RequireIcon(stage, IconType.Stage, stage.Id);
         RequireRange(stage, Number(stage, stage.Target), 1);
-        Require(stage, int.TryParse(stage.FirstAward, out _), "FirstAward must be a whole number");
+        Require(
+            stage,
+            int.TryParse(stage.FirstAward, CultureInfo.InvariantCulture, out _),
+            "FirstAward must be a whole number"
+        );
         RequireRange(stage, stage.RandomProb, 0, 100);
         RequireRange(stage, stage.MoreProb, 0, 100);
         References<DataEquip>(stage, stage.EquipDrop);

@@ -49,11 +49,17 @@ internal static class DamageShares
         var owned = GearManager.Instance.OwnedGears;
         var ownDamage = owned.Average(gear => attrs.GetValue(AttrManager.GearDamageAttr(gear.Id))) / 10;
         return string.Join(", ", parts)
-            + $" (% to upgrade gain/power/skills/all damage); each gear's own, on average {ownDamage:0}%; "
+            + string.Create(
+                CultureInfo.InvariantCulture,
+                $" (% to upgrade gain/power/skills/all damage); each gear's own, on average {ownDamage:0}%; "
+            )
             + string.Join(
                 ", ",
                 ItemId.Books.Select(token =>
-                    $"{ItemManager.Instance.GetitemName(token)} {ItemManager.Instance.GetItemCount(ResourceType.Item, token):0}"
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{ItemManager.Instance.GetitemName(token)} {ItemManager.Instance.GetItemCount(ResourceType.Item, token):0}"
+                    )
                 )
             );
     }

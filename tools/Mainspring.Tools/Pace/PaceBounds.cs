@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Equipment.Artifacts;
 
@@ -84,7 +85,7 @@ internal static class PaceBounds
             verdicts.Add(
                 new(
                     "diamonds on an ordinary day (median)",
-                    $"{median:0}",
+                    string.Create(CultureInfo.InvariantCulture, $"{median:0}"),
                     $"{pack} to {3 * pack}",
                     median >= pack && median <= 3 * pack
                 )

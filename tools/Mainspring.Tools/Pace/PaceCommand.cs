@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Mainspring.Tools.Pace;
 
@@ -33,7 +34,10 @@ internal static class PaceCommand
         using var game = HeadlessGame.Playing(options: new HeadlessOptions { Seed = seed });
         new Pacer(game, diary).Play(
             passes,
-            done => Console.Error.WriteLine($"Pass {done} after {clock.Elapsed.TotalSeconds:0} s.")
+            done =>
+                Console.Error.WriteLine(
+                    string.Create(CultureInfo.InvariantCulture, $"Pass {done} after {clock.Elapsed.TotalSeconds:0} s.")
+                )
         );
 
         PaceReport.Print(diary, Console.Out);
@@ -43,7 +47,12 @@ internal static class PaceCommand
             Console.WriteLine(
                 $"{(verdict.Met ? "ok  " : "FAIL")}  {verdict.What}: {verdict.Seen} (bound: {verdict.Bound})"
             );
-        Console.WriteLine($"Seed {seed}, {passes} passes in {clock.Elapsed.TotalSeconds:0} s.");
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Seed {seed}, {passes} passes in {clock.Elapsed.TotalSeconds:0} s."
+            )
+        );
         return verdicts.All(verdict => verdict.Met) ? 0 : 1;
     }
 }

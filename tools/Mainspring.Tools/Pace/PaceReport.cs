@@ -43,7 +43,7 @@ internal static class PaceReport
         );
         output.WriteLine($"Diamonds by day: {days}");
         output.WriteLine(
-            $"Largest numbers: {string.Join(", ", diary.Largest.Select(pair => $"{pair.Key} {pair.Value:G3}"))}"
+            $"Largest numbers: {string.Join(", ", diary.Largest.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key} {pair.Value:G3}")))}"
         );
     }
 }

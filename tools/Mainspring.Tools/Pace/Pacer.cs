@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Main;
 using Mainspring.Game.Core.Offline;
 using Mainspring.Game.Core.Stages;
@@ -91,7 +92,12 @@ internal sealed partial class Pacer(HeadlessGame game, Diary diary)
         if (Game.Features.FeatureGates.IsBossOpen)
             Reach(BossOpens);
         foreach (var gear in Gears.OwnedGears.Where(gear => everOwned.Add(gear.Id)))
-            Reach($"{GearPrefix}{gear.Id:00} {Gears.GetGearConfigById(gear.Id)!.Name}");
+            Reach(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{GearPrefix}{gear.Id:00} {Gears.GetGearConfigById(gear.Id)!.Name}"
+                )
+            );
 
         if (gained || diary.PassesDone > 0)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using System.Text.Json;
@@ -42,7 +43,10 @@ internal sealed class ServerBenchmarks(TextWriter progress)
         return
         [
             new(
-                $"Leaderboard download, {ManyAccounts:N0} accounts against {FewAccounts:N0} (times)",
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Leaderboard download, {ManyAccounts:N0} accounts against {FewAccounts:N0} (times)"
+                ),
                 many / few,
                 MaxGrowth,
                 AtLeast: false,
@@ -67,7 +71,10 @@ internal sealed class ServerBenchmarks(TextWriter progress)
             var filling = Stopwatch.StartNew();
             await Fill(options, accounts);
             progress.WriteLine(
-                $"Filled the store with {accounts:N0} accounts in {filling.Elapsed.TotalSeconds:0.0} s."
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Filled the store with {accounts:N0} accounts in {filling.Elapsed.TotalSeconds:0.0} s."
+                )
             );
 
             await using var host = await HostedServer.StartAsync(options, "http://127.0.0.1:0");
@@ -133,7 +140,9 @@ internal sealed class ServerBenchmarks(TextWriter progress)
 
         var lengths = Lists(reply).Select(list => list.Count);
         if (lengths.Any(length => length != Math.Min(accounts, ListedPlaces)))
-            throw new InvalidOperationException($"The leaderboard of {accounts:N0} accounts is not full.");
+            throw new InvalidOperationException(
+                string.Create(CultureInfo.InvariantCulture, $"The leaderboard of {accounts:N0} accounts is not full.")
+            );
 
         var median = Stopwatches.Median(times);
         progress.WriteLine(

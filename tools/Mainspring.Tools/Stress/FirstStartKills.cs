@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Mainspring.Game.Core.Main;
 
 namespace Mainspring.Tools.Stress;
@@ -34,8 +35,11 @@ internal static class FirstStartKills
     {
         var times = Calibrate(Path.Combine(root, "calibration"));
         Console.WriteLine(
-            $"A first start makes its save after {times.Save.TotalMilliseconds:0} ms, its identity after "
-                + $"{times.Identity.TotalMilliseconds:0} ms, and enters the game after {times.Entered.TotalMilliseconds:0} ms."
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"A first start makes its save after {times.Save.TotalMilliseconds:0} ms, its identity after "
+                    + $"{times.Identity.TotalMilliseconds:0} ms, and enters the game after {times.Entered.TotalMilliseconds:0} ms."
+            )
         );
 
         Dictionary<string, int> leftBehind = [];
@@ -238,6 +242,7 @@ internal static class FirstStartKills
 
     private sealed record Moment(Anchor Anchor, TimeSpan Delay)
     {
-        public override string ToString() => $"{Delay.TotalMilliseconds:0.0} ms after {Anchor}";
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture, $"{Delay.TotalMilliseconds:0.0} ms after {Anchor}");
     }
 }

@@ -180,7 +180,9 @@ internal static class KillCommand
         var lost = match == states.Count - 1 ? 0 : lastTime - states[match + 1].Item.Time;
         return new Verdict(
             lastTime,
-            lost > MostMillisecondsLost ? $"At least {lost / 1000.0:0.00} s of play is lost." : null,
+            lost > MostMillisecondsLost
+                ? string.Create(CultureInfo.InvariantCulture, $"At least {lost / 1000.0:0.00} s of play is lost.")
+                : null,
             lost,
             match < states.Count - 1,
             actions,

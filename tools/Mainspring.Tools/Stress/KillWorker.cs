@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Engine.Input;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Items;
@@ -51,7 +52,7 @@ internal sealed class KillWorker(HeadlessGame game, Journal? journal, int seed)
             foreach (var page in OpenPages().Except(before).ToList())
                 page.Close();
             var wait = random.Next(8) == 0 ? 11 + random.NextDouble() * 10 : random.NextDouble() * 3;
-            Note($"wait {wait:0.00} s");
+            Note(string.Create(CultureInfo.InvariantCulture, $"wait {wait:0.00} s"));
             game.Run(wait);
         }
     }

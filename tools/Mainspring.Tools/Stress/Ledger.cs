@@ -61,5 +61,9 @@ internal sealed record Ledger(string Holdings, double Gold)
         where TKey : notnull =>
         table
         + ":"
-        + string.Join(';', rows.Select(row => $"{row.Key}={RowJson.ToJson(row.Value)}").Order(StringComparer.Ordinal));
+        + string.Join(
+            ';',
+            rows.Select(row => string.Create(CultureInfo.InvariantCulture, $"{row.Key}={RowJson.ToJson(row.Value)}"))
+                .Order(StringComparer.Ordinal)
+        );
 }

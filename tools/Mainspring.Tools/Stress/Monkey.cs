@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Engine.Headless;
 using Mainspring.Engine.Input;
 using Mainspring.Game.Core.Items;
@@ -132,7 +133,7 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         if (control is null)
             return;
 
-        Note($"press {control.Path} for {seconds:0.00} s");
+        Note(string.Create(CultureInfo.InvariantCulture, $"press {control.Path} for {seconds:0.00} s"));
         game.Host.Hold(control, seconds);
         if (game.Scene.Keyboard.Focused is null)
             return;
@@ -155,7 +156,7 @@ internal sealed class Monkey(HeadlessGame game, int seed)
 
     private void Wait(double seconds)
     {
-        Note($"wait {seconds:0.0} s");
+        Note(string.Create(CultureInfo.InvariantCulture, $"wait {seconds:0.0} s"));
         game.Run(seconds);
     }
 
@@ -189,7 +190,9 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         {
             var held = items.GetItemCount(item.Id <= SmallGoldId ? ResourceType.Currency : ResourceType.Item, item.Id);
             if (held < 0 || !double.IsFinite(held))
-                throw new InvalidOperationException($"{item.Name} stands at {held}.");
+                throw new InvalidOperationException(
+                    string.Create(CultureInfo.InvariantCulture, $"{item.Name} stands at {held}.")
+                );
         }
 
         foreach (var page in ZKUIPage.allPages.Values.Where(page => page.isActive()))

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Core.Conditions;
 
 /// <summary>A condition as the tables write it: a <see cref="CondType"/> and a value, joined by "_".</summary>
@@ -9,6 +11,9 @@ public readonly record struct Condition(int Type, int Value)
     /// <exception cref="FormatException">The text is not two integers joined by "_".</exception>
     public static Condition Parse(string text) =>
         text.Split('_') is [var type, var value]
-            ? new Condition(int.Parse(type), int.Parse(value))
+            ? new Condition(
+                int.Parse(type, CultureInfo.InvariantCulture),
+                int.Parse(value, CultureInfo.InvariantCulture)
+            )
             : throw new FormatException($"\"{text}\" is not a condition.");
 }

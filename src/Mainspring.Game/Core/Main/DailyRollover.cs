@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.SmallWorld.Run;
 
@@ -41,7 +42,7 @@ internal static class DailyRollover
 
     private static int DayKey(string date)
     {
-        var parts = Array.ConvertAll(date.Split('-'), int.Parse);
+        var parts = Array.ConvertAll(date.Split('-'), part => int.Parse(part, CultureInfo.InvariantCulture));
         return parts[0] * 1000 + parts[1] * 50 + parts[2];
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Gears;
 
 namespace Mainspring.Game.Core.Player;
@@ -41,6 +42,6 @@ public sealed class PlayerManager : Singleton<PlayerManager>
     /// <summary>Whether a text is an account number such as the server hands out.</summary>
     public bool CheckUsernameLegal(string? username) =>
         username is { Length: <= MaxUsernameLength }
-        && int.TryParse(username, out var number)
+        && int.TryParse(username, CultureInfo.InvariantCulture, out var number)
         && number >= FirstAccountNumber;
 }

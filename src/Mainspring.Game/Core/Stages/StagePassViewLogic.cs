@@ -33,7 +33,9 @@ public sealed class StagePassViewLogic : ZKUIPage
         RankManager.Instance.UploadRank();
         RankManager.Instance.DownloadRank(WhileOpen<CompletedRequest>(onDownloadMsg));
 
-        var drops = int.Parse(Stages.GetCurStageConfig().FirstAward) + stage.CurPass * DropsPerPass;
+        var drops =
+            int.Parse(Stages.GetCurStageConfig().FirstAward, CultureInfo.InvariantCulture)
+            + stage.CurPass * DropsPerPass;
         transform.Format(
             "node_Tips/txt_Tips",
             string.Create(CultureInfo.InvariantCulture, $"{Stages.GetPassAddByPassCnt(stage.CurPass + 1):G15}")

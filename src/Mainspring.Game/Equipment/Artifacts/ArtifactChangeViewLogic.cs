@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Equipment.Artifacts;
 
 /// <summary>The exchange of an artifact's copies. Its page data is the artifact's id.</summary>
@@ -33,7 +35,8 @@ public sealed class ArtifactChangeViewLogic : ZKUIPage
             go["node_Info"].ShowPortrait(artifact);
     }
 
-    private void onInputValueChange(string text) => showCount(int.TryParse(text, out var typed) ? typed : 0);
+    private void onInputValueChange(string text) =>
+        showCount(int.TryParse(text, CultureInfo.InvariantCulture, out var typed) ? typed : 0);
 
     private void showCount(int count)
     {

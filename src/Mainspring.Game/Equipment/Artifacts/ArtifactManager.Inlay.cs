@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Features;
@@ -85,7 +86,7 @@ public sealed partial class ArtifactManager
         // The "-1" of a grid that never opens would pay the player.
         if (row.NeverOpens)
             return false;
-        var price = int.Parse(row.Unlock);
+        var price = int.Parse(row.Unlock, CultureInfo.InvariantCulture);
         if (!Diamonds.Cover(price))
             return GameUtil.Refuse("钻石数量不足！");
 

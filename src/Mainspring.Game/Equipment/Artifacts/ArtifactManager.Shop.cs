@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Items;
@@ -19,7 +20,13 @@ public sealed partial class ArtifactManager
 
     /// <summary>The artifacts on the fixed list now. The cache's method of this name draws new ones.</summary>
     public List<DataArtifact> GetFixedSellArtifacts() =>
-        [.. GetMArtifactHouse().Ids.Split('_').Select(int.Parse).Select(GetArtifactConfigById).OfType<DataArtifact>()];
+        [
+            .. GetMArtifactHouse()
+                .Ids.Split('_')
+                .Select(id => int.Parse(id, CultureInfo.InvariantCulture))
+                .Select(GetArtifactConfigById)
+                .OfType<DataArtifact>(),
+        ];
 
     public bool IsFixedSoldOut(int star) => GetMArtifactHouse().States[star - 1] == 1;
 

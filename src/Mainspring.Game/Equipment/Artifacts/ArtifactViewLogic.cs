@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Conditions;
 
 namespace Mainspring.Game.Equipment.Artifacts;
@@ -100,11 +101,13 @@ public sealed class ArtifactViewLogic : ZKUIPage
             GameUtil.ShowMessage("暂未开放！");
         else if (row.IsForSale)
             CommonTipsViewLogic.Ask(
-                $"解锁此格子需要花费{ArtifactDisplay.PriceText(int.Parse(row.Unlock))}，确定解锁格子吗？",
+                $"解锁此格子需要花费{ArtifactDisplay.PriceText(int.Parse(row.Unlock, CultureInfo.InvariantCulture))}，确定解锁格子吗？",
                 () => Artifacts.BuyInlayGrid(row)
             );
         else
-            GameUtil.ShowMessage(string.Format(row.Tips, Condition.Parse(row.Unlock).Value));
+            GameUtil.ShowMessage(
+                string.Format(CultureInfo.InvariantCulture, row.Tips, Condition.Parse(row.Unlock).Value)
+            );
     }
 
     private void showArtifacts()

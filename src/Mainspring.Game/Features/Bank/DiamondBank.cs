@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Conditions;
 
 namespace Mainspring.Game.Features.Bank;
@@ -8,7 +9,8 @@ public static class DiamondBank
     public static MBank Account => Cache.GetMBank();
 
     /// <summary>Today's products, by slot. One may be offered twice.</summary>
-    public static IReadOnlyList<DataBank> Offer => [.. Account.Ids.Split('_').Select(id => Products[int.Parse(id)])];
+    public static IReadOnlyList<DataBank> Offer =>
+        [.. Account.Ids.Split('_').Select(id => Products[int.Parse(id, CultureInfo.InvariantCulture)])];
 
     public static DataBank? BoughtToday => Products.GetDataById(Account.TodaySel);
 

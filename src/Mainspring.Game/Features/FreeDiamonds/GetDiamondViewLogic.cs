@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Conditions;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Core.Stages;
@@ -53,7 +54,9 @@ public sealed class GetDiamondViewLogic : ZKUIPage
 
     // Only an entry that pays diamonds has a number to put into its text.
     private static string describe(FreeDiamondOffer offer) =>
-        offer.DiamondsPerUse == 0 ? offer.Data.Desc : string.Format(offer.Data.Desc, offer.DiamondsPerUse);
+        offer.DiamondsPerUse == 0
+            ? offer.Data.Desc
+            : string.Format(CultureInfo.InvariantCulture, offer.Data.Desc, offer.DiamondsPerUse);
 
     private static string actionOf(FreeDiamondOffer offer) =>
         offer.Type switch

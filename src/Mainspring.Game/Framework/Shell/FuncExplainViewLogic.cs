@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Framework.Shell;
 
 /// <summary>Explains a feature. Its page data is a <see cref="FuncExplain"/>, or the number of one.</summary>
@@ -8,7 +10,7 @@ public sealed class FuncExplainViewLogic : ZKUIPage
         go.OnClick("node_Close", Close);
         go.OnClick("btn_Sure", Close);
 
-        var row = DataManager.Instance.GetDal<DalFuncExplain>()[Convert.ToInt32(data)];
+        var row = DataManager.Instance.GetDal<DalFuncExplain>()[Convert.ToInt32(data, CultureInfo.InvariantCulture)];
         go.SetText("txt_Name", row.Name);
         go.SetText("node_Scroll/txt_Notice", row.Desc);
     }

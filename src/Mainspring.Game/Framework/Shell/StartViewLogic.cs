@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Main;
 using Mainspring.Game.Core.Player;
@@ -60,7 +61,7 @@ public sealed class StartViewLogic : ZKUIPage
         }
 
         App.SetNotice(newest.Notice);
-        if (int.TryParse(newest.Force, out var force))
+        if (int.TryParse(newest.Force, CultureInfo.InvariantCulture, out var force))
             ShowPage<VersionUpdateViewLogic>(new Message(() => ShowPage<NoticeViewLogic>(newest.Notice), $"{force}"));
     }
 

@@ -26,7 +26,9 @@ public abstract class DBCache<TKey, TModel> : DBCache
     {
         foreach (var key in changedKeys)
         {
-            var written = GetObj(key) is { } model ? table.Write(db, key, model) : db.DeleteData(table.Name, $"{key}");
+            var written = GetObj(key) is { } model
+                ? table.Write(db, key, model)
+                : db.DeleteData(table.Name, table.KeyText(key));
             if (!written)
                 return false;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Framework.Store;
 
 /// <summary>A table whose keys begin with a page number and "_", as in "2_5".</summary>
@@ -11,7 +13,7 @@ public abstract class PagedCache<TModel> : DBCache<string, TModel>
         foreach (var (key, model) in GetAllObjs())
         {
             var separator = key.IndexOf('_');
-            if (separator > 0 && int.TryParse(key.AsSpan(0, separator), out var page))
+            if (separator > 0 && int.TryParse(key.AsSpan(0, separator), CultureInfo.InvariantCulture, out var page))
                 rows.Add((page, key, model));
         }
         return rows;

@@ -33,5 +33,8 @@ public sealed class SaveTable<TKey, TModel>(string name) : SaveTable(name)
     }
 
     internal bool Write(DBSqlite db, TKey key, TModel model) =>
-        ZKEngine.Encode(RowJson.ToJson(model)) is { Length: > 0 } data && db.InsertData(Name, $"{key}", data);
+        ZKEngine.Encode(RowJson.ToJson(model)) is { Length: > 0 } data && db.InsertData(Name, KeyText(key), data);
+
+    /// <summary>The key as the file holds it: in the culture that <see cref="Read"/> reads it in.</summary>
+    internal string KeyText(TKey key) => string.Create(CultureInfo.InvariantCulture, $"{key}");
 }

@@ -16,7 +16,7 @@ public static class ZKEngine
         {
             double real => string.Create(CultureInfo.InvariantCulture, $"{Tag}{real:G15}"),
             float real => string.Create(CultureInfo.InvariantCulture, $"{Tag}{real:G7}"),
-            _ => $"{Tag}{value}",
+            _ => string.Create(CultureInfo.InvariantCulture, $"{Tag}{value}"),
         };
 
     public static int DToInt(string? text) => Parse<int>(text);

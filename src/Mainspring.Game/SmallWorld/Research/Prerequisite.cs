@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.SmallWorld.Research;
 
 /// <summary>The level that another node of the same tree must have.</summary>
@@ -6,8 +8,8 @@ public readonly record struct Prerequisite(int Index, int Level)
     /// <summary>What a row requires; null when it requires nothing.</summary>
     public static Prerequisite? Of(DataResearch row) =>
         row.Cond.Split('_') is [var node, var least]
-        && int.TryParse(node, out var index)
-        && int.TryParse(least, out var level)
+        && int.TryParse(node, CultureInfo.InvariantCulture, out var index)
+        && int.TryParse(least, CultureInfo.InvariantCulture, out var level)
             ? new(index, level)
             : null;
 }

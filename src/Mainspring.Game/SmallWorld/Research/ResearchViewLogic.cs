@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.SmallWorld.Research;
 
 /// <summary>The research tab: the four trees of the current page beside the selected node's details.</summary>
@@ -96,7 +98,11 @@ public sealed class ResearchViewLogic : ZKUIPage
         Info.SetText("txt_Cost", $"消耗: 科技点x{row.Cost}");
         Info.SetText(
             "txt_Desc",
-            string.Format(row.Desc, ColorManager.Instance.StringAddColor(row.NextDesc, ColorType.Green))
+            string.Format(
+                CultureInfo.InvariantCulture,
+                row.Desc,
+                ColorManager.Instance.StringAddColor(row.NextDesc, ColorType.Green)
+            )
         );
 
         var reachable = Research.CheckResearchCond(row);

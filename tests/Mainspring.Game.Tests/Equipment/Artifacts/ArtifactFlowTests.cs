@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Equipment.Artifacts;
 
@@ -10,7 +11,8 @@ public sealed class ArtifactFlowTests : ArtifactTest
     public ArtifactFlowTests() => Game.Enter();
 
     private IEnumerable<int> ShownIds =>
-        Game.Node<ArtifactViewLogic>(Cells).Children.Select(cell => int.Parse(cell.Name["comp_Artifact".Length..]));
+        Game.Node<ArtifactViewLogic>(Cells)
+            .Children.Select(cell => int.Parse(cell.Name["comp_Artifact".Length..], CultureInfo.InvariantCulture));
 
     [Fact]
     public void An_artifact_is_bought_inlaid_moved_to_a_second_page_and_exchanged()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Attributes;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Equipment.Artifacts;
@@ -32,7 +33,7 @@ public sealed class BossPageTests : PageTest<BossViewLogic>
 
         Tap("node_Add/btn_Atk");
 
-        Assert.Equal($"今日总伤害: {hit}", Text("node_Add/txt_Damage"));
+        Assert.Equal(string.Create(CultureInfo.InvariantCulture, $"今日总伤害: {hit}"), Text("node_Add/txt_Damage"));
         Crash();
         Assert.Equal((1, hit), (DailyBoss.Today.AtkCount, DailyBoss.Today.Damage));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Core.Gears;
 using Mainspring.Game.Core.Player;
 using Mainspring.Game.Features.Wheel;
@@ -66,7 +67,10 @@ public sealed class WheelTests : IDisposable
         game.Tap<TurnableViewLogic>("btn_Start");
         game.WatchAdvert();
 
-        Assert.Equal([$"金币 x{70 * GearManager.Instance.GetTotalPowerBySec()}"], game.TakeAward());
+        Assert.Equal(
+            [string.Create(CultureInfo.InvariantCulture, $"金币 x{70 * GearManager.Instance.GetTotalPowerBySec()}")],
+            game.TakeAward()
+        );
     }
 
     [Fact]

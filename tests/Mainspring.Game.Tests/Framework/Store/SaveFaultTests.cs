@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Mainspring.Engine.Headless;
@@ -246,7 +247,10 @@ public sealed class SaveFaultTests : IDisposable
         game.Quit();
 
         Assert.Equal(
-            $"{lastCommit:M月d日 HH:mm:ss}之后的进度没能保存！存档目录 {folder} 无法写入，请检查磁盘空间和文件夹权限。",
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{lastCommit:M月d日 HH:mm:ss}之后的进度没能保存！存档目录 {folder} 无法写入，请检查磁盘空间和文件夹权限。"
+            ),
             game.UnsavedProgress
         );
         Assert.Equal(rows, save.Keys("equip"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mainspring.Game.Tests.Framework.Store;
 
 public sealed class StoredNumberTests
@@ -50,9 +52,10 @@ public sealed class StoredNumberTests
         for (var i = 0; i < 30_000; i++)
         {
             var exponent = i % 10 == 0 ? random.Next(-maxExponent, maxExponent) : random.Next(-25, 25);
-            var power = double.Parse($"1E{exponent}");
+            var power = double.Parse($"1E{exponent}", CultureInfo.InvariantCulture);
             var halfway = double.Parse(
-                $"{random.NextInt64(lowest, lowest * 10)}.5E{Math.Min(exponent, maxExponent - digits)}"
+                $"{random.NextInt64(lowest, lowest * 10)}.5E{Math.Min(exponent, maxExponent - digits)}",
+                CultureInfo.InvariantCulture
             );
             yield return (random.NextDouble() - 0.5) * power * 1e7;
             yield return halfway;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using Mainspring.Game.Core.Main;
@@ -358,7 +359,10 @@ public sealed class ReachabilityTests
         );
 
     private static Step TrainFor(double seconds) =>
-        new($"play the small world for {seconds} s, upgrading the team", game => Train(game, seconds, () => false));
+        new(
+            string.Create(CultureInfo.InvariantCulture, $"play the small world for {seconds} s, upgrading the team"),
+            game => Train(game, seconds, () => false)
+        );
 
     /// <summary>Plays the small world, raising each gear of the team as far as its gold goes every few seconds.</summary>
     private static void Train(HeadlessGame game, double seconds, Func<bool> done)
