@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using Mainspring.Desktop.Platform;
 
@@ -67,7 +68,10 @@ public sealed class ZenityTests : IDisposable
 
         Assert.Equal(shows, Zenity.ShowsBoxes(folder.FullName, Patience, readLine));
 
-        var started = File.ReadAllText(pids).Split(' ', StringSplitOptions.TrimEntries).Select(int.Parse).ToList();
+        var started = File.ReadAllText(pids)
+            .Split(' ', StringSplitOptions.TrimEntries)
+            .Select(pid => int.Parse(pid, CultureInfo.InvariantCulture))
+            .ToList();
         Assert.Equal(2, started.Count);
         Assert.All(started, pid => Assert.True(EndsSoon(pid), $"Process {pid} still runs."));
     }

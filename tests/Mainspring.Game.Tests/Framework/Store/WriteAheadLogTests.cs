@@ -85,7 +85,7 @@ public sealed class WriteAheadLogTests : IDisposable
 
     private string LogNow()
     {
-        var copy = Path.Combine(folder, $"copy-{Guid.NewGuid():N}");
+        var copy = Path.Combine(folder, Path.GetRandomFileName());
         File.Copy(Path.Combine(folder, "d-wal"), copy);
         return copy;
     }
