@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Mainspring.Engine.Headless;
 using Microsoft.Data.Sqlite;
 
@@ -60,6 +61,41 @@ public sealed class WriteAheadLogTests : IDisposable
         Assert.True(PendingLog.HoldsRows(cut));
         File.WriteAllBytes(cut, [.. Enumerable.Repeat((byte)'x', 5000)]);
         Assert.True(PendingLog.HoldsRows(cut));
+    }
+
+    [Fact]
+    public void A_long_row_rewritten_past_its_leaf_is_found()
+    {
+        CreateEveryTable();
+        Assert.True(db.InTransaction(() => db.InsertData("bag", "1", new string('x', 9000))));
+        Assert.True(db.Checkpoint());
+
+        // SQLite writes only the pages of a rewrite of the same length whose bytes change: here the last page that the
+        // row overflows into, and not the leaf that holds its id.
+        Assert.True(db.InTransaction(() => db.InsertData("bag", "1", new string('x', 8990) + new string('y', 10))));
+
+        Assert.True(PendingLog.HoldsRows(LogNow()));
+    }
+
+    [Fact]
+    public void A_log_whose_header_or_pages_are_not_sqlite_s_is_kept()
+    {
+        CreateEveryTable();
+        var tables = File.ReadAllBytes(LogNow());
+        Assert.True(db.InTransaction(() => db.InsertData("stage", "1", "AAAA")));
+        var rows = File.ReadAllBytes(LogNow());
+        var damaged = Path.Combine(folder, "damaged");
+
+        // SQLite's pages hold at most 64 KiB, so a header that gives more is damaged, and its frames are not where it
+        // puts them.
+        BinaryPrimitives.WriteInt32BigEndian(rows.AsSpan(8), 1 << 17);
+        File.WriteAllBytes(damaged, rows);
+        Assert.True(PendingLog.HoldsRows(damaged));
+
+        // A page of no kind that SQLite writes, as one written over, may have held rows.
+        tables.AsSpan(^BinaryPrimitives.ReadInt32BigEndian(tables.AsSpan(8))..).Fill((byte)'x');
+        File.WriteAllBytes(damaged, tables);
+        Assert.True(PendingLog.HoldsRows(damaged));
     }
 
     [Fact]
