@@ -156,13 +156,13 @@ public sealed class DBManager : Singleton<DBManager>
         tableDicts.UnionWith(missing);
     }
 
-    /// <summary>Whether the log of a missing or empty file holds rows, which a new game would delete.</summary>
+    /// <summary>Whether the log of a missing or empty file holds progress, which a new game would delete.</summary>
     private bool HoldsLostProgress()
     {
         var log = path + "-wal";
         try
         {
-            if (!PendingLog.HoldsRows(log))
+            if (!PendingLog.HoldsProgress(log))
                 return false;
             Scene.Current.Log.Error(
                 $"{path} is missing or empty, but {log} holds progress that was never folded into it. Nothing is "

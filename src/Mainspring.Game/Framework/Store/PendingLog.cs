@@ -4,30 +4,36 @@ namespace Mainspring.Game.Framework.Store;
 
 /// <summary>
 /// Reads a write-ahead log without SQLite, which deletes the log of a file that has no pages, to tell whether it
-/// holds rows of a played game or no more than the empty tables of a first start.
+/// holds progress of a played game or no more than the empty tables of a first start.
 /// </summary>
 /// <remarks>
 /// Every page that the log holds is looked at, those of commits that SQLite would no longer replay included: beside
-/// a lost file, they may be the only copy of what they hold. A page that does not read as a page of tables is taken
-/// to hold rows, so that doubt keeps the log.
+/// a lost file, they may be the only copy of what they hold. Doubt keeps the log: a header that is not SQLite's, or a
+/// page of a kind that the empty tables do not have, counts as progress.
 /// </remarks>
 public static class PendingLog
 {
     private const int HeaderSize = 32;
     private const int FrameHeaderSize = 24;
     private const int FileHeaderSize = 100;
+    private const int SmallestPage = 512;
+    private const int LargestPage = 65536;
 
     // The tables of the save hold an id and a text; the table of tables holds five columns a row.
     private const int SchemaColumns = 5;
 
     private const byte InteriorIndex = 0x02;
+    private const byte InteriorTable = 0x05;
     private const byte LeafIndex = 0x0A;
     private const byte LeafTable = 0x0D;
 
-    /// <summary>Whether the log at <paramref name="path"/> holds a row of any table but the table of tables.</summary>
+    /// <summary>
+    /// Whether the log at <paramref name="path"/> holds more than a first start writes: a row of any table but the
+    /// table of tables, or a commit that left that table alone, as only a played game's rows and deletions do.
+    /// </summary>
     /// <exception cref="IOException">The log cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The log cannot be read.</exception>
-    public static bool HoldsRows(string path)
+    public static bool HoldsProgress(string path)
     {
         if (!File.Exists(path))
             return false;
@@ -38,23 +44,33 @@ public static class PendingLog
             return false;
 
         var magic = BinaryPrimitives.ReadUInt32BigEndian(log);
-        var pageSize = (int)BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(8));
-        if (magic is not (0x377f0682 or 0x377f0683) || pageSize < 512 || (pageSize & (pageSize - 1)) != 0)
+        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(8));
+        if (
+            magic is not (0x377f0682 or 0x377f0683)
+            || !uint.IsPow2(pageSize)
+            || pageSize is < SmallestPage or > LargestPage
+        )
             return true;
 
-        for (var at = HeaderSize; at + FrameHeaderSize + pageSize <= log.Length; at += FrameHeaderSize + pageSize)
+        // Creating the tables changes the table of tables, whose root is the first page, so a first start's log holds it.
+        var frameSize = FrameHeaderSize + (int)pageSize;
+        var holdsTableOfTables = false;
+        var frames = 0;
+        for (var at = HeaderSize; at + frameSize <= log.Length; at += frameSize, frames++)
         {
-            var frame = log.AsSpan(at, FrameHeaderSize + pageSize);
+            var frame = log.AsSpan(at, frameSize);
             var pageNumber = BinaryPrimitives.ReadUInt32BigEndian(frame);
+            holdsTableOfTables |= pageNumber == 1;
             if (HoldsRows(frame[FrameHeaderSize..], pageNumber == 1 ? FileHeaderSize : 0))
                 return true;
         }
-        return false;
+        return frames > 0 && !holdsTableOfTables;
     }
 
     /// <summary>
-    /// Whether a page holds entries of an index, which only rows have, or a row that is not a table's description.
-    /// Pages of other kinds (interior pages, overflow, free pages) say nothing that their leaves do not.
+    /// Whether a page holds entries of an index, which only rows have, or a row that is not a table's description, or
+    /// is of a kind that the empty tables do not have, such as the overflow of a long row. An interior page of a
+    /// table says nothing that its leaves do not.
     /// </summary>
     private static bool HoldsRows(ReadOnlySpan<byte> page, int header)
     {
@@ -63,7 +79,8 @@ public static class PendingLog
         {
             LeafIndex or InteriorIndex => cells > 0,
             LeafTable => HoldsOtherThanSchema(page, page[(header + 8)..], cells),
-            _ => false,
+            InteriorTable => false,
+            _ => true,
         };
     }
 

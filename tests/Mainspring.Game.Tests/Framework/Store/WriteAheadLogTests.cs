@@ -27,8 +27,8 @@ public sealed class WriteAheadLogTests : IDisposable
     {
         CreateEveryTable();
 
-        Assert.False(PendingLog.HoldsRows(LogNow()));
-        Assert.False(PendingLog.HoldsRows(Path.Combine(folder, "no-such-log")));
+        Assert.False(PendingLog.HoldsProgress(LogNow()));
+        Assert.False(PendingLog.HoldsProgress(Path.Combine(folder, "no-such-log")));
     }
 
     [Fact]
@@ -43,8 +43,8 @@ public sealed class WriteAheadLogTests : IDisposable
         // Rewriting a row changes its table's page and not the page of its id.
         Assert.True(db.InTransaction(() => db.InsertData("stage", "1", "BBBB")));
 
-        Assert.True(PendingLog.HoldsRows(inserted));
-        Assert.True(PendingLog.HoldsRows(LogNow()));
+        Assert.True(PendingLog.HoldsProgress(inserted));
+        Assert.True(PendingLog.HoldsProgress(LogNow()));
     }
 
     [Fact]
@@ -56,11 +56,22 @@ public sealed class WriteAheadLogTests : IDisposable
         var cut = Path.Combine(folder, "cut");
 
         File.WriteAllBytes(cut, log[..20]);
-        Assert.False(PendingLog.HoldsRows(cut));
+        Assert.False(PendingLog.HoldsProgress(cut));
         File.WriteAllBytes(cut, log[..^100]);
-        Assert.True(PendingLog.HoldsRows(cut));
+        Assert.True(PendingLog.HoldsProgress(cut));
         File.WriteAllBytes(cut, [.. Enumerable.Repeat((byte)'x', 5000)]);
-        Assert.True(PendingLog.HoldsRows(cut));
+        Assert.True(PendingLog.HoldsProgress(cut));
+    }
+
+    [Fact]
+    public void A_log_whose_only_commit_deletes_a_row_holds_progress()
+    {
+        CreateEveryTable();
+        Assert.True(db.InTransaction(() => db.InsertData("bag", "1", "AAAA")));
+        Assert.True(db.Checkpoint());
+        Assert.True(db.InTransaction(() => db.DeleteData("bag", "1")));
+
+        Assert.True(PendingLog.HoldsProgress(LogNow()));
     }
 
     [Fact]
@@ -74,7 +85,7 @@ public sealed class WriteAheadLogTests : IDisposable
         // row overflows into, and not the leaf that holds its id.
         Assert.True(db.InTransaction(() => db.InsertData("bag", "1", new string('x', 8990) + new string('y', 10))));
 
-        Assert.True(PendingLog.HoldsRows(LogNow()));
+        Assert.True(PendingLog.HoldsProgress(LogNow()));
     }
 
     [Fact]
@@ -90,12 +101,12 @@ public sealed class WriteAheadLogTests : IDisposable
         // puts them.
         BinaryPrimitives.WriteInt32BigEndian(rows.AsSpan(8), 1 << 17);
         File.WriteAllBytes(damaged, rows);
-        Assert.True(PendingLog.HoldsRows(damaged));
+        Assert.True(PendingLog.HoldsProgress(damaged));
 
         // A page of no kind that SQLite writes, as one written over, may have held rows.
         tables.AsSpan(^BinaryPrimitives.ReadInt32BigEndian(tables.AsSpan(8))..).Fill((byte)'x');
         File.WriteAllBytes(damaged, tables);
-        Assert.True(PendingLog.HoldsRows(damaged));
+        Assert.True(PendingLog.HoldsProgress(damaged));
     }
 
     [Fact]
