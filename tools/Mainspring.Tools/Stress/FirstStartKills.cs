@@ -122,7 +122,7 @@ internal static class FirstStartKills
         {
             return NextStart(folder, seed);
         }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is InvalidOperationException or StartupException)
         {
             return e.Message;
         }

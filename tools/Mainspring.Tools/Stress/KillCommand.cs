@@ -142,7 +142,7 @@ internal static class KillCommand
             saved = Ledger.Read();
             game.Kill();
         }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is InvalidOperationException or StartupException)
         {
             return new Verdict(lastTime, $"The save does not load: {e.Message}");
         }
