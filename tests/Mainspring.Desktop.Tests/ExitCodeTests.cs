@@ -28,13 +28,13 @@ public sealed class ExitCodeTests
         var played = game.Scene.Singleton<MainspringGame>();
         if (fullInPlay)
         {
-            FillTheDisk();
+            FullDisk.Fill();
             game.Run(3);
         }
         if (fullAtQuit)
-            FillTheDisk();
+            FullDisk.Fill();
         else
-            EmptyTheDisk();
+            FullDisk.Empty();
         game.Quit();
 
         var (exitCode, sentence) = ExitCode.AfterQuit(played);
@@ -45,15 +45,4 @@ public sealed class ExitCodeTests
         else
             Assert.Null(sentence);
     }
-
-    /// <summary>Makes every commit that grows the file fail as a full disk does, and gives the next one rows to write.</summary>
-    private static void FillTheDisk()
-    {
-        DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 1");
-        for (var i = 0; i < 100; i++)
-            CacheManager.Instance.GetCache<CacheEquip>().AddEquip(new MEquip());
-        CacheManager.Instance.GetCache<CacheEquip>().FastPersist();
-    }
-
-    private static void EmptyTheDisk() => DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 100000");
 }

@@ -212,20 +212,20 @@ public sealed class SaveFaultTests : IDisposable
         var toasts = game.Toasts.Count;
 
         var equips = save.Keys("equip").Count;
-        FillTheDisk();
+        FullDisk.Fill();
         game.Run(40);
         Assert.Equal([WriteFailures.Warning], game.Toasts.Skip(toasts));
         Assert.Equal(equips, save.Keys("equip").Count);
 
-        EmptyTheDisk();
+        FullDisk.Empty();
         game.Run(12);
         Assert.Equal(equips + 100, save.Keys("equip").Count);
         Assert.Null(game.UnsavedProgress);
 
-        FillTheDisk();
+        FullDisk.Fill();
         game.Run(12);
         Assert.Equal(2, game.Toasts.Count(toast => toast == WriteFailures.Warning));
-        EmptyTheDisk();
+        FullDisk.Empty();
         game.Quit();
         Assert.Null(game.UnsavedProgress);
     }
@@ -242,7 +242,7 @@ public sealed class SaveFaultTests : IDisposable
         var lastCommit = GameUtil.Now;
         var rows = save.Keys("equip");
 
-        FillTheDisk();
+        FullDisk.Fill();
         game.Run(3);
         game.Quit();
 
@@ -268,17 +268,6 @@ public sealed class SaveFaultTests : IDisposable
         using var file = File.OpenWrite(path);
         file.SetLength(length);
     }
-
-    /// <summary>Makes every commit that grows the file fail as a full disk does, with SQLITE_FULL.</summary>
-    private static void FillTheDisk()
-    {
-        DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 1");
-        for (var i = 0; i < 100; i++)
-            CacheManager.Instance.GetCache<CacheEquip>().AddEquip(new MEquip());
-        CacheManager.Instance.GetCache<CacheEquip>().FastPersist();
-    }
-
-    private static void EmptyTheDisk() => DBManager.Instance.GetDB()!.ExecuteSql("PRAGMA max_page_count = 100000");
 
     private HeadlessGame Start() => new(new HeadlessOptions { DataFolder = folder, Start = Later });
 
