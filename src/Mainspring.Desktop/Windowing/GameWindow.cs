@@ -107,13 +107,20 @@ internal sealed unsafe class GameWindow : IDisposable
                 w = areas[i].Width,
                 h = areas[i].Height,
             };
+        // What the screen missed, the next paint paints and shows again, whole, for the picture has forgotten it.
         if (!paintsOnScreen && !CopyToScreen(screen, rects))
+        {
             scene.Log.Error($"The window could not be painted: {SDL_GetError()}");
+            scene.RepaintAll();
+        }
 
         fixed (SDL_Rect* first = rects)
         {
             if (!SDL_UpdateWindowSurfaceRects(Handle, first, rects.Length))
+            {
                 scene.Log.Error($"The window could not be shown: {SDL_GetError()}");
+                scene.RepaintAll();
+            }
         }
     }
 
@@ -167,18 +174,20 @@ internal sealed unsafe class GameWindow : IDisposable
         var seen = ((nint)screen, screen->pixels, screen->w, screen->h, screen->pitch);
         if (seen == screenSeen)
             return;
-        screenSeen = seen;
-        paintsOnScreen =
+        var onScreen =
             BitConverter.IsLittleEndian
             && screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
             && !SDL_MUSTLOCK(screen);
-        if (paintsOnScreen)
+        if (onScreen)
             picture.Borrow(screen->pixels, screen->w, screen->h, screen->pitch);
         else
         {
             picture.Dispose();
             picture = new Framebuffer();
         }
+
+        // Only now is the surface followed: a refusal to borrow its pixels is tried again on the next paint.
+        (screenSeen, paintsOnScreen) = (seen, onScreen);
     }
 
     private bool CopyToScreen(SDL_Surface* screen, SDL_Rect[] rects)
