@@ -62,7 +62,7 @@ internal static class Zenity
     }
 
     /// <summary>
-    /// Whatever it answered, it has nothing more to say: neither it nor anything that it started outlives the question.
+    /// Whatever it answered, it has nothing more to say: it is killed, with whatever it started that still runs under it.
     /// </summary>
     private static void End(Process zenity, TimeSpan patience)
     {
