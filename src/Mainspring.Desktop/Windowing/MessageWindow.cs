@@ -125,7 +125,10 @@ internal sealed unsafe class MessageWindow : IDisposable
         );
         var screen = SDL_GetWindowSurface(window.Handle);
         if (screen is null || !SDL_BlitSurface(source, null, screen, null) || !SDL_UpdateWindowSurface(window.Handle))
+        {
             scene.Log.Error($"The message box could not be painted: {SDL_GetError()}");
+            scene.RepaintAll();
+        }
         SDL_DestroySurface(source);
         mouse.UpdateCursor();
     }
