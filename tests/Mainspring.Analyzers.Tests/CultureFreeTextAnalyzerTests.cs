@@ -19,11 +19,26 @@ public sealed class CultureFreeTextAnalyzerTests
     [InlineData("""number switch { double => "", _ => $"{Tag}{number}" }""", "{number}")]
     [InlineData("""name + real""", "real")]
     [InlineData("""(name += number)""", "number")]
+    // A builder's handler and a formattable text that is written later both take the current culture.
+    [InlineData("""new System.Text.StringBuilder().Append($"{real:F2}").ToString()""", "{real:F2}")]
+    [InlineData("""((FormattableString)$"{whole:N0}").ToString()""", "{whole:N0}")]
+    [InlineData("""string.Create(null, $"{real:F2}")""", "{real:F2}")]
+    // A date with no format is written in the current culture too, in its calendar.
+    [InlineData("""$"{DateTime.UnixEpoch}" """, "{DateTime.UnixEpoch}")]
+    [InlineData("""name + DateTime.UnixEpoch""", "DateTime.UnixEpoch")]
+    [InlineData("""$"{DateTimeOffset.UnixEpoch}" """, "{DateTimeOffset.UnixEpoch}")]
+    [InlineData("""$"{DateOnly.MinValue}" """, "{DateOnly.MinValue}")]
+    [InlineData("""name + TimeOnly.MinValue""", "TimeOnly.MinValue")]
     [InlineData("""$"{whole} {name} {name:5}" """, null)]
     [InlineData("""name + whole + name""", null)]
     [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{Tag}{number}")""", null)]
     [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{real:G15}")""", null)]
     [InlineData("""FormattableString.Invariant($"{real:G15}")""", null)]
+    [InlineData("""string.Create(CultureInfo.InvariantCulture, $"{real:F2}" + $"{single:F2}")""", null)]
+    [InlineData(
+        """new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"{real:F2}").ToString()""",
+        null
+    )]
     public async Task Finds_numbers_and_dates_formatted_in_the_current_culture(string expression, string? found)
     {
         var source = $$"""

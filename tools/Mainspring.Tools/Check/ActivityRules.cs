@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mainspring.Game.Features.Activities;
 
 namespace Mainspring.Tools.Check;
@@ -49,5 +50,11 @@ internal sealed class ActivityRules : ContentRules
     }
 
     private DateOnly? Date(DataActivity row, string text) =>
-        Require(row, DateOnly.TryParseExact(text, "yyyy-M-d", out var date), $"\"{text}\" is not a date") ? date : null;
+        Require(
+            row,
+            DateOnly.TryParseExact(text, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date),
+            $"\"{text}\" is not a date"
+        )
+            ? date
+            : null;
 }
