@@ -75,16 +75,13 @@ public sealed class Framebuffer : IDisposable
     /// <exception cref="InvalidOperationException">Borrowed pixels are not the scene's size.</exception>
     public IReadOnlyList<PixelArea> Paint(Scene scene)
     {
-        var held = holdsPicture;
-        holdsPicture = false;
         try
         {
-            var areas = PaintChanges(scene, held);
-            holdsPicture = true;
-            return areas;
+            return PaintChanges(scene);
         }
         catch
         {
+            holdsPicture = false;
             scene.NeedsPaint = true;
             throw;
         }
@@ -155,12 +152,12 @@ public sealed class Framebuffer : IDisposable
         surface.Dispose();
     }
 
-    private List<PixelArea> PaintChanges(Scene scene, bool held)
+    private List<PixelArea> PaintChanges(Scene scene)
     {
         Fit(scene);
         scene.UpdateLayout();
         scene.Pointer.UpdateHover();
-        var whole = PaintsWhole || !held || scene.NeedsWholePaint || scene.PaintedBy != this;
+        var whole = PaintsWhole || !holdsPicture || scene.NeedsWholePaint || scene.PaintedBy != this;
         var kept = Survey.Run(scene, HoldsBackdrop);
         List<PixelArea> areas = whole ? [new PixelArea(0, 0, Width, Height)] : scene.Damaged.Within(Width, Height);
         var changes = scene.Damaged.LogOverflowed ? null : scene.Damaged.Log.ToArray();
@@ -170,6 +167,7 @@ public sealed class Framebuffer : IDisposable
         scene.NeedsPaint = false;
         scene.PaintedWhole();
         scene.PaintedBy = this;
+        holdsPicture = true;
         if (areas.Count == 0)
             return areas;
         if (whole)
