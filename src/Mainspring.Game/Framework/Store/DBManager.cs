@@ -147,12 +147,7 @@ public sealed class DBManager : Singleton<DBManager>
         }
 
         if (!isWritable || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
-        {
-            isWritable = false;
-            State = SaveState.Damaged;
-            Close();
-            throw UnwritableSave.Folder(Scene.Current.Host.DataFolder);
-        }
+            throw Refuse(UnwritableSave.Folder(Scene.Current.Host.DataFolder));
         tableDicts.UnionWith(missing);
     }
 
@@ -193,11 +188,18 @@ public sealed class DBManager : Singleton<DBManager>
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                State = SaveState.Damaged;
-                Close();
                 Scene.Current.Log.Error($"{file} cannot be written: {e.Message}");
-                throw UnwritableSave.File(file, e);
+                throw Refuse(UnwritableSave.File(file, e));
             }
         }
+    }
+
+    /// <summary>Leaves a save that cannot be written as a refused one, closed, and hands back why.</summary>
+    private StartupException Refuse(StartupException why)
+    {
+        isWritable = false;
+        State = SaveState.Damaged;
+        Close();
+        return why;
     }
 }

@@ -52,11 +52,11 @@ public static class PendingLog
         )
             return true;
 
-        // Creating the tables changes the table of tables, whose root is the first page, so a first start's log holds it.
+        // Creating the tables changes the table of tables, whose root is the first page, so a first start's log
+        // holds that page.
         var frameSize = FrameHeaderSize + (int)pageSize;
         var holdsTableOfTables = false;
-        var frames = 0;
-        for (var at = HeaderSize; at + frameSize <= log.Length; at += frameSize, frames++)
+        for (var at = HeaderSize; at + frameSize <= log.Length; at += frameSize)
         {
             var frame = log.AsSpan(at, frameSize);
             var pageNumber = BinaryPrimitives.ReadUInt32BigEndian(frame);
@@ -64,7 +64,7 @@ public static class PendingLog
             if (HoldsRows(frame[FrameHeaderSize..], pageNumber == 1 ? FileHeaderSize : 0))
                 return true;
         }
-        return frames > 0 && !holdsTableOfTables;
+        return log.Length >= HeaderSize + frameSize && !holdsTableOfTables;
     }
 
     /// <summary>
