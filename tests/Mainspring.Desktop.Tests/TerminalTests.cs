@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 
 namespace Mainspring.Desktop.Tests;
 
 /// <summary>The program itself, refusing its command line on a terminal that may not take the sentence.</summary>
 [SupportedOSPlatform("linux")]
-public sealed class TerminalTests
+public sealed partial class TerminalTests
 {
     private const string Sentence = "--server takes HOST or HOST:PORT, which 'a:b:c' is not.";
 
@@ -45,6 +46,20 @@ public sealed class TerminalTests
             refused.Kill(entireProcessTree: true);
         }
 
-        Assert.Equal((ExitCode.BadUsage, written), (refused.ExitCode, errors.Trim()));
+        Assert.Equal(ExitCode.BadUsage, refused.ExitCode);
+        var ours = string.Join('\n', errors.Split('\n').Select(line => line.TrimEnd('\r')).Where(IsOurs)).Trim();
+        Assert.True(
+            ours == written,
+            $"Expected the game to write:\n{written}\nIt wrote:\n{ours}\nAll that reached the terminal:\n{errors}"
+        );
     }
+
+    /// <summary>
+    /// Whether a line is the game's own. The message box's program writes its complaints to the same terminal, as
+    /// zenity does with no display, in GLib's form: "(zenity:4242): Gtk-WARNING **: …".
+    /// </summary>
+    private static bool IsOurs(string line) => !GLibComplaint().IsMatch(line);
+
+    [GeneratedRegex(@"^\([^():\s]+:\d+\): ")]
+    private static partial Regex GLibComplaint();
 }
