@@ -22,25 +22,38 @@ public sealed class DBManager : Singleton<DBManager>
     public SaveState State { get; private set; }
 
     /// <summary>Opens the save file to be read, if there is one. Nothing is created or written yet.</summary>
-    /// <exception cref="StartupException">Another copy of the game is using the data folder.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy of the game is using the data folder, or the save's log or its index is not a file.
+    /// </exception>
     public void OpenDB()
     {
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
         path = Path.Combine(host.DataFolder, FileName);
+        string[] beside = [path + "-wal", path + "-shm"];
+        RefuseWhatIsNotAFile(beside);
 
-        // SQLite deletes the log beside a file that has no pages, even read-only, so it opens no such file while
-        // the log may hold progress: the rows beside the lost file are all there is of it.
-        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
+        // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
+        // save, which a new game would delete.
+        var (judged, said) = DatabaseFiles.Judge(path);
+        if (judged == DatabaseFile.Whole)
         {
-            isUnreadable = HoldsLostProgress();
+            db = new DBSqlite(path, host.Log, readOnly: true);
+            isUnreadable = !db.Open();
+            if (isUnreadable)
+                Close();
             return;
         }
 
-        db = new DBSqlite(path, host.Log, readOnly: true);
-        isUnreadable = !db.Open();
-        if (isUnreadable)
-            Close();
+        var found = beside.Where(File.Exists).ToList();
+        if (judged == DatabaseFile.Absent && found.Count == 0)
+            return;
+        isUnreadable = true;
+        var evidence = found.Count == 0 ? "" : $", but {string.Join(" and ", found)} show that it held a save";
+        Scene.Current.Log.Error(
+            $"{path} {said}{evidence}. Nothing is written, {DeviceIdentity.FilePath} included, until {path} is put back."
+        );
     }
 
     /// <summary>
@@ -151,24 +164,17 @@ public sealed class DBManager : Singleton<DBManager>
         tableDicts.UnionWith(missing);
     }
 
-    /// <summary>Whether the log of a missing or empty file holds progress, which a new game would delete.</summary>
-    private bool HoldsLostProgress()
+    /// <summary>
+    /// Refuses a log or an index that is not a file: SQLite would wait on a pipe for good, and read a device without end.
+    /// Neither is opened.
+    /// </summary>
+    /// <exception cref="StartupException">One of them is not a file.</exception>
+    private void RefuseWhatIsNotAFile(IEnumerable<string> files)
     {
-        var log = path + "-wal";
-        try
-        {
-            if (!PendingLog.HoldsProgress(log))
-                return false;
-            Scene.Current.Log.Error(
-                $"{path} is missing or empty, but {log} holds progress that was never folded into it. Nothing is "
-                    + $"written, {DeviceIdentity.FilePath} included, until {path} is put back."
-            );
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Scene.Current.Log.Error($"{log} cannot be read, and may hold the progress of {path}: {e.Message}");
-        }
-        return true;
+        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other) is not { } odd)
+            return;
+        Scene.Current.Log.Error($"{odd} is not a file, and is left alone.");
+        throw Refuse(UnwritableSave.NotAFile(odd));
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Mainspring.Game.Framework.Store;
 
-/// <summary>The sentences that stop a start whose save can be read but not written.</summary>
+/// <summary>The sentences that stop a start whose save files cannot be used as they are.</summary>
 public static class UnwritableSave
 {
     public static StartupException Folder(string folder, Exception? cause = null) =>
@@ -8,4 +8,7 @@ public static class UnwritableSave
 
     public static StartupException File(string file, Exception? cause = null) =>
         new($"无法写入存档文件 {file}，请检查文件权限！", cause);
+
+    /// <summary>A folder, a pipe or a device in the place of one of the save's files.</summary>
+    public static StartupException NotAFile(string file) => new($"存档文件 {file} 不是普通文件，请检查存档目录！");
 }

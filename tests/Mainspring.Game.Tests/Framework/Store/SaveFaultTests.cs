@@ -25,8 +25,13 @@ public sealed class SaveFaultTests : IDisposable
     {
         ["emptied d"] = (save => File.WriteAllBytes(save.DatabasePath, []), Refused, "is missing or empty"),
         ["removed d"] = (save => File.Delete(save.DatabasePath), Refused, "is missing or empty"),
-        ["truncated d"] = (save => Truncate(save.DatabasePath, 3000), Refused, "/d:"),
-        ["garbage d"] = (save => File.WriteAllText(save.DatabasePath, new string('x', 5000)), Refused, "/d:"),
+        ["truncated d"] = (save => Truncate(save.DatabasePath, 3000), Refused, "/d is not a whole database"),
+        ["garbage d"] = (
+            save => File.WriteAllText(save.DatabasePath, new string('x', 5000)),
+            Refused,
+            "/d is not a whole database"
+        ),
+        ["d cut within its second page"] = (save => Truncate(save.DatabasePath, 5000), Refused, "/d:"),
         ["identity removed"] = (save => File.Delete(save.IdentityPath), Refused, "U2FsdGVkX.txt"),
         ["identity altered"] = (
             save => File.WriteAllText(save.IdentityPath, "0123456789abcdef0123456789abcdef"),
@@ -39,6 +44,8 @@ public sealed class SaveFaultTests : IDisposable
             "version 9999"
         ),
     };
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly string root = Directory.CreateTempSubdirectory("mainspring-faults-").FullName;
     private readonly string folder;
@@ -72,7 +79,6 @@ public sealed class SaveFaultTests : IDisposable
     public void A_pending_log_without_its_identity_is_refused_and_not_folded_in(bool withoutIndex)
     {
         Play(andKill: true);
-        Assert.True(new FileInfo(save.DatabasePath + "-wal").Length > 0);
         File.Move(save.IdentityPath, Path.Combine(root, "identity"));
         if (withoutIndex)
             File.Delete(save.DatabasePath + "-shm");
@@ -81,17 +87,17 @@ public sealed class SaveFaultTests : IDisposable
 
         // Put back, the identity reads the commits that were pending.
         File.Move(Path.Combine(root, "identity"), save.IdentityPath);
-        using var game = Start();
-        game.Enter();
-        Assert.True(game.IsOpen<GameViewLogic>());
-        Assert.Equal(17, StageManager.Instance.GetMStage().MaxStage);
+        AssertProgressAtKill();
     }
 
     // Each loses the file of a save that was killed with commits in its log, which hold the newest progress.
     private static readonly Dictionary<string, Action<SaveFile>> LostFiles = new()
     {
         ["emptied d"] = save => File.WriteAllBytes(save.DatabasePath, []),
+        // SQLite reads a file of one byte as empty too.
+        ["d of one byte"] = save => Truncate(save.DatabasePath, 1),
         ["removed d"] = save => File.Delete(save.DatabasePath),
+        ["d a pipe"] = save => SpecialFile.Put(save.DatabasePath, SpecialFile.Pipe),
     };
 
     public static TheoryData<string, bool> LostFilesWithAndWithoutIdentity =>
@@ -105,24 +111,72 @@ public sealed class SaveFaultTests : IDisposable
     )
     {
         Play(andKill: true);
-        Assert.True(new FileInfo(save.DatabasePath + "-wal").Length > 0);
-        var kept = Path.Combine(root, "kept");
-        Directory.CreateDirectory(kept);
-        File.Copy(save.DatabasePath, Path.Combine(kept, "d"));
-        File.Copy(save.IdentityPath, Path.Combine(kept, "identity"));
+        var kept = Keep("d", "qmvkey");
         LostFiles[lost](save);
         if (identityRemoved)
             File.Delete(save.IdentityPath);
 
-        AssertRefusedAndUntouched(Refused, "-wal holds progress that was never folded into it");
+        AssertRefusedAndUntouched(Refused, "-shm show that it held a save");
 
         // Beside the file it belongs to, the log holds the newest progress.
-        File.Copy(Path.Combine(kept, "d"), save.DatabasePath, overwrite: true);
-        File.Copy(Path.Combine(kept, "identity"), save.IdentityPath, overwrite: true);
-        using var game = Start();
-        game.Enter();
-        Assert.True(game.IsOpen<GameViewLogic>());
-        Assert.Equal(gearsAtKill, Gears());
+        PutBack(kept, "d", "qmvkey");
+        AssertProgressAtKill();
+    }
+
+    [Theory]
+    [InlineData(32768)]
+    [InlineData(65536)]
+    public void A_damaged_log_beside_a_removed_file_and_no_identity_is_refused_and_kept(int pageSize)
+    {
+        Play(andKill: true);
+        var log = save.DatabasePath + "-wal";
+        using (var file = File.OpenWrite(log))
+        {
+            file.Position = 8;
+            file.Write([(byte)(pageSize >> 24), (byte)(pageSize >> 16), (byte)(pageSize >> 8), (byte)pageSize]);
+        }
+        File.Delete(save.DatabasePath);
+        File.Delete(save.IdentityPath);
+
+        AssertRefusedAndUntouched(Refused, "/d is missing, but");
+        Assert.False(File.Exists(save.IdentityPath));
+    }
+
+    // Each puts something that is not a file where the log or its index of a killed save was.
+    private static readonly Dictionary<string, (string Name, Action<string> Make, bool Emptied)> NotFiles = new()
+    {
+        ["d-wal a pipe"] = ("d-wal", SpecialFile.Pipe, false),
+        ["d-wal a folder"] = ("d-wal", SpecialFile.Folder, false),
+        ["d-wal a link to /dev/zero"] = ("d-wal", SpecialFile.Endless, false),
+        ["d-shm a pipe"] = ("d-shm", SpecialFile.Pipe, false),
+        ["d-shm a folder"] = ("d-shm", SpecialFile.Folder, false),
+        ["d-shm a link to /dev/zero"] = ("d-shm", SpecialFile.Endless, false),
+        ["d-wal a pipe beside an emptied d"] = ("d-wal", SpecialFile.Pipe, true),
+    };
+
+    public static TheoryData<string> NotFileNames => [.. NotFiles.Keys];
+
+    [Theory]
+    [MemberData(nameof(NotFileNames))]
+    [UnsupportedOSPlatform("windows")]
+    public void A_log_or_index_that_is_not_a_file_stops_the_start_at_once_and_keeps_every_byte(string fault)
+    {
+        Play(andKill: true);
+        var (name, make, emptied) = NotFiles[fault];
+        var kept = Keep("d", name);
+        SpecialFile.Put(Path.Combine(folder, name), make);
+        if (emptied)
+            File.WriteAllBytes(save.DatabasePath, []);
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<StartupException>(Start);
+
+        var file = Path.Combine(folder, name);
+        Assert.Equal($"存档文件 {file} 不是普通文件，请检查存档目录！", refusal.Message);
+        Assert.Equal(before, Snapshot());
+
+        PutBack(kept, "d", name);
+        AssertProgressAtKill();
     }
 
     [Theory]
@@ -269,7 +323,50 @@ public sealed class SaveFaultTests : IDisposable
         file.SetLength(length);
     }
 
-    private HeadlessGame Start() => new(new HeadlessOptions { DataFolder = folder, Start = Later });
+    /// <summary>Starts a game on the save, which must answer within seconds, whatever lies in the folder.</summary>
+    private HeadlessGame Start()
+    {
+        var starting = Task.Run(() => new HeadlessGame(new HeadlessOptions { DataFolder = folder, Start = Later }));
+        Assert.True(Task.WaitAny([starting], Patience) == 0, $"The start did not answer within {Patience}.");
+        return starting.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Copies the files or folders named, to be put back later; returns where.</summary>
+    private string Keep(params string[] names)
+    {
+        var kept = Directory.CreateDirectory(Path.Combine(root, "kept")).FullName;
+        CopyTree(folder, kept, names);
+        return kept;
+    }
+
+    private void PutBack(string kept, params string[] names) => CopyTree(kept, folder, names);
+
+    private static void CopyTree(string from, string to, string[] names)
+    {
+        foreach (var name in names)
+        {
+            var source = Path.Combine(from, name);
+            var files = Directory.Exists(source)
+                ? Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories)
+                : [source];
+            foreach (var file in files)
+            {
+                var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                SpecialFile.Remove(copy);
+                File.Copy(file, copy);
+            }
+        }
+    }
+
+    /// <summary>The game enters on the progress of the moment it was killed.</summary>
+    private void AssertProgressAtKill()
+    {
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.Equal(gearsAtKill, Gears());
+    }
 
     private static DateTimeOffset Later => new HeadlessOptions().Start.AddDays(1);
 
@@ -287,6 +384,7 @@ public sealed class SaveFaultTests : IDisposable
 
         CacheManager.Instance.Persist();
         gearsAtKill = Gears();
+        Assert.True(new FileInfo(Path.Combine(live, "d-wal")).Length > 0);
         foreach (var file in Directory.EnumerateFiles(live, "*", SearchOption.AllDirectories))
         {
             if (Path.GetFileName(file) == "lock")
@@ -321,13 +419,18 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
-    /// <summary>The bytes of the save, its log and the identity, and whether the log's index is there.</summary>
+    /// <summary>
+    /// The bytes of the save, its log and the identity, and whether the log's index is there; of what is not a file,
+    /// what it is.
+    /// </summary>
     private string Snapshot() =>
         string.Join(
             "\n",
             new[] { "d", "d-wal", "d-shm", Path.Combine("qmvkey", "U2FsdGVkX.txt") }.Select(name =>
             {
                 var path = Path.Combine(folder, name);
+                if (SpecialFile.Describe(path) is { } special)
+                    return $"{name}: {special}";
                 if (!File.Exists(path))
                     return $"{name}: none";
                 return name == "d-shm"
