@@ -44,6 +44,39 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(201, Diamonds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_show_that_ends_without_turning_leaves_nothing_to_hear_for_the_next(bool skipsTurning)
+    {
+        PlayerManager.Instance.Change(player => player.CanSkipAds = true);
+        List<int> heard = [];
+        Open(Cells[1]);
+        ZKUIPage.FindPage<TurnableViewLogic>()!.SetOnFinishCallback(() => heard.Add(1));
+        if (skipsTurning)
+        {
+            game.Tap<TurnableViewLogic>("node_Skip/btn_Select");
+            game.Tap<TurnableViewLogic>("btn_Start");
+            game.TakeAward();
+        }
+        else
+        {
+            game.Tap<TurnableViewLogic>("node_Close");
+            game.Tap<TurnableViewLogic>("node_Close");
+        }
+
+        Open(Cells[2]);
+        ZKUIPage.FindPage<TurnableViewLogic>()!.SetOnFinishCallback(() => heard.Add(2));
+        if (skipsTurning)
+            game.Tap<TurnableViewLogic>("node_Skip/btn_Select");
+        game.Tap<TurnableViewLogic>("btn_Start");
+        game.Run(2);
+
+        Assert.StartsWith(GameUtil.GetResName(Cells[2]), Assert.Single(game.TakeAward()));
+        Assert.Equal((skipsTurning ? 20 : 0) + 30, Diamonds);
+        Assert.Equal([2], heard);
+    }
+
     [Fact]
     public void Clicks_beside_a_turning_wheel_do_not_give_up_its_prize()
     {
