@@ -126,6 +126,10 @@ public sealed class DBManager : Singleton<DBManager>
             return SaveState.Damaged;
         }
 
+        // Without the identity no row can be read, and the identity has told why.
+        if (!EncodeUtil.HasUsableKey)
+            return SaveState.Damaged;
+
         tableDicts = names;
         var isSound = true;
         foreach (var table in SaveTables.All.Where(table => TableIsExist(table.Name)))
@@ -143,7 +147,7 @@ public sealed class DBManager : Singleton<DBManager>
             Scene.Current.Log.Info($"{path} was last opened by version {version}, and is left as it is.");
             return SaveState.NewerVersion;
         }
-        return isSound && EncodeUtil.HasUsableKey ? SaveState.Ready : SaveState.Damaged;
+        return isSound ? SaveState.Ready : SaveState.Damaged;
     }
 
     /// <summary>Reopens the accepted save for writing, and creates the tables that it lacks.</summary>

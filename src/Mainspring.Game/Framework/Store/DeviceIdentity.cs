@@ -14,19 +14,28 @@ public static class DeviceIdentity
     /// <summary>The identity; null when there is none yet, and empty when its file is unusable.</summary>
     public static string? Read()
     {
-        if (!Path.Exists(FilePath))
-            return null;
-
         try
         {
+            // A pipe would keep the read waiting for good.
+            if (FileKinds.Of(FilePath) == FileKind.Other)
+            {
+                Scene.Current.Log.Error($"{FilePath} is not a file.");
+                return "";
+            }
+
             var identity = File.ReadAllText(FilePath).Trim();
             if (identity.Length == Length && Ascii.IsValid(identity))
                 return identity;
 
             Scene.Current.Log.Error($"{FilePath} does not hold an identity of {Length} characters.");
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // As when its folder may not be searched: the file may well be there.
             Scene.Current.Log.Error($"{FilePath} cannot be read: {e.Message}");
         }
         return "";

@@ -38,6 +38,15 @@ public sealed class SaveFaultTests : IDisposable
             Refused,
             "U2FsdGVkX.txt"
         ),
+        ["identity not a file"] = (
+            save =>
+            {
+                File.Delete(save.IdentityPath);
+                Directory.CreateDirectory(save.IdentityPath);
+            },
+            Refused,
+            "U2FsdGVkX.txt is not a file"
+        ),
         ["newer version"] = (
             save => save.Put("dbtick", "1", """{"Version":9999}"""),
             "存档与游戏版本不匹配，请升级客户端版本！",
@@ -70,7 +79,13 @@ public sealed class SaveFaultTests : IDisposable
         var (breakIt, sees, logged) = Faults[fault];
         breakIt(save);
 
-        AssertRefusedAndUntouched(sees, logged);
+        var errors = AssertRefusedAndUntouched(sees, logged);
+
+        // A row is blamed only where a key could be had, from the identity or a new one, for it may be the key's fault.
+        Assert.Equal(
+            fault is "identity altered" or "identity removed",
+            errors.Any(line => line.StartsWith("Row ", StringComparison.Ordinal))
+        );
     }
 
     [Theory]
@@ -395,9 +410,11 @@ public sealed class SaveFaultTests : IDisposable
         }
     }
 
-    private void AssertRefusedAndUntouched(string sees, string logged)
+    /// <returns>The errors logged.</returns>
+    private List<string> AssertRefusedAndUntouched(string sees, string logged)
     {
         var before = Snapshot();
+        List<string> errors;
         using (var game = Start())
         {
             game.ExpectsErrors = true;
@@ -414,9 +431,11 @@ public sealed class SaveFaultTests : IDisposable
             game.Run(12);
             game.Quit();
             Assert.Null(game.UnsavedProgress);
+            errors = [.. game.Log.Errors];
         }
 
         Assert.Equal(before, Snapshot());
+        return errors;
     }
 
     /// <summary>
