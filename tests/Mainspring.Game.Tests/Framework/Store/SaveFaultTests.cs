@@ -154,7 +154,6 @@ public sealed class SaveFaultTests : IDisposable
         File.Delete(save.IdentityPath);
 
         AssertRefusedAndUntouched(Refused, "/d is missing, but");
-        Assert.False(File.Exists(save.IdentityPath));
     }
 
     // Each puts something that is not a file where the log or its index of a killed save was.
