@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mainspring.Desktop.Platform;
 
 namespace Mainspring.Desktop.Tests;
@@ -34,5 +35,22 @@ public sealed class LogFileTests : IDisposable
         log.Error("again");
 
         Assert.Single(File.ReadLines(LogPath));
+    }
+
+    [Fact]
+    public async Task A_log_that_is_a_pipe_is_left_alone_rather_than_waited_on()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes among files are Linux's.");
+        using (var mkfifo = Process.Start("mkfifo", [LogPath]))
+            mkfifo.WaitForExit();
+        var log = new LogFile(LogPath);
+
+        var cancel = TestContext.Current.CancellationToken;
+        var writing = Task.Run(() => log.Error("nobody reads this"), cancel);
+        var isDone = await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(30), cancel)) == writing;
+        if (!isDone)
+            new FileStream(LogPath, FileMode.Open, FileAccess.Read).Dispose(); // lets the waiting write go
+
+        Assert.True(isDone, "Writing to the log waited for a reader of the pipe.");
     }
 }

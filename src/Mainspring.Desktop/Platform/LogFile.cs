@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mainspring.Game.Framework.Store;
 
 namespace Mainspring.Desktop.Platform;
 
@@ -21,6 +22,10 @@ internal sealed class LogFile(string path, int maxBytes = 512 * 1024) : ILog
         {
             // A fault that recurs on every frame must not push out what led up to it.
             if (entry == lastEntry)
+                return;
+
+            // A pipe would keep every line waiting for a reader, and the game with it.
+            if (FileKinds.Of(path) == FileKind.Other)
                 return;
 
             try

@@ -29,31 +29,41 @@ public sealed class DBManager : Singleton<DBManager>
     {
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
-        path = Path.Combine(host.DataFolder, FileName);
+        var named = Path.Combine(host.DataFolder, FileName);
+
+        // SQLite follows a link to the save and keeps the log beside the file linked to, so the game looks there too.
+        // A log beside the link itself is one that SQLite would never read.
+        path = FollowLinks(named);
         string[] beside = [path + "-wal", path + "-shm"];
-        RefuseWhatIsNotAFile(beside);
+        string[] strays = path == named ? [] : [named + "-wal", named + "-shm"];
+        RefuseWhatIsNotAFile([.. beside, .. strays]);
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
         // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
         // save, which a new game would delete.
         var (judged, said) = DatabaseFiles.Judge(path);
-        if (judged == DatabaseFile.Whole)
+        var strayed = strays.Where(File.Exists).ToList();
+        var found = beside.Where(File.Exists).Concat(strayed).ToList();
+        if (judged == DatabaseFile.Whole && strayed.Count == 0)
         {
             db = new DBSqlite(path, host.Log, readOnly: true);
             isUnreadable = !db.Open();
             if (isUnreadable)
                 Close();
-            return;
         }
-
-        var found = beside.Where(File.Exists).ToList();
-        if (judged == DatabaseFile.Absent && found.Count == 0)
-            return;
-        isUnreadable = true;
-        var evidence = found.Count == 0 ? "" : $", but {string.Join(" and ", found)} show that it held a save";
-        Scene.Current.Log.Error(
-            $"{path} {said}{evidence}. Nothing is written, {DeviceIdentity.FilePath} included, until {path} is put back."
-        );
+        else if (judged != DatabaseFile.Absent || found.Count > 0)
+        {
+            isUnreadable = true;
+            var evidence =
+                judged == DatabaseFile.Whole
+                    ? $", but SQLite would never read {string.Join(" and ", strayed)}, beside the link to it"
+                : found.Count > 0 ? $", but {string.Join(" and ", found)} show that it held a save"
+                : "";
+            Scene.Current.Log.Error(
+                $"{path} {said}{evidence}. Nothing is written, {DeviceIdentity.FilePath} included, until the save is "
+                    + "put back together."
+            );
+        }
     }
 
     /// <summary>
@@ -166,6 +176,20 @@ public sealed class DBManager : Singleton<DBManager>
         if (!isWritable || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
             throw Refuse(UnwritableSave.Folder(Scene.Current.Host.DataFolder));
         tableDicts.UnionWith(missing);
+    }
+
+    /// <summary>The file that <paramref name="named"/> links to, through every link, or itself.</summary>
+    private static string FollowLinks(string named)
+    {
+        try
+        {
+            return new FileInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? named;
+        }
+        catch (IOException)
+        {
+            // Links in a loop, which lead to no file.
+            return named;
+        }
     }
 
     /// <summary>

@@ -4,10 +4,15 @@ namespace Mainspring.Game.Framework.Store;
 internal static class DataFolderLock
 {
     /// <summary>Holds the folder until the result is disposed of, or the process ends in any way.</summary>
-    /// <exception cref="StartupException">Another copy holds the folder, or it cannot be written to.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy holds the folder, it cannot be written to, or its lock is not a file.
+    /// </exception>
     public static IDisposable Take(string folder)
     {
         var path = Path.Combine(folder, "lock");
+        // A pipe would keep the open waiting for good.
+        if (FileKinds.Of(path) == FileKind.Other)
+            throw UnwritableSave.NotAFile(path);
         try
         {
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

@@ -17,9 +17,9 @@ public static class DeviceIdentity
         try
         {
             // A pipe would keep the read waiting for good.
-            if (FileKinds.Of(FilePath) == FileKind.Other)
+            if (FileKinds.Of(FilePath) == FileKind.Other || File.Exists(Folder))
             {
-                Scene.Current.Log.Error($"{FilePath} is not a file.");
+                Scene.Current.Log.Error($"{FilePath} is not a file in a folder.");
                 return "";
             }
 

@@ -33,6 +33,7 @@ public static partial class FileKinds
 
     private const int NoEntry = 2;
     private const int NotAFolder = 20;
+    private static readonly int LinkLoop = OperatingSystem.IsMacOS() ? 62 : 40;
 
     public static FileKind Of(string path)
     {
@@ -59,7 +60,12 @@ public static partial class FileKinds
             return (BitConverter.ToUInt16(record, modeAt) & TypeBits) == RegularType
                 ? FileKind.Regular
                 : FileKind.Other;
-        return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? FileKind.None : null;
+        return Marshal.GetLastPInvokeError() switch
+        {
+            NoEntry or NotAFolder => FileKind.None,
+            var error when error == LinkLoop => FileKind.Other,
+            _ => null,
+        };
     }
 
     /// <summary>
@@ -68,16 +74,24 @@ public static partial class FileKinds
     /// </summary>
     private static FileKind OfAttributes(string path)
     {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null)
-            return info.ResolveLinkTarget(returnFinalTarget: true) is { } target
-                ? OfAttributes(target.FullName)
-                : FileKind.None;
-        if (Directory.Exists(path))
+        try
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget is not null)
+                return info.ResolveLinkTarget(returnFinalTarget: true) is { } target
+                    ? OfAttributes(target.FullName)
+                    : FileKind.None;
+            if (Directory.Exists(path))
+                return FileKind.Other;
+            if (!info.Exists)
+                return FileKind.None;
+            return (info.Attributes & FileAttributes.Device) != 0 ? FileKind.Other : FileKind.Regular;
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a loop, which no open gets through either.
             return FileKind.Other;
-        if (!info.Exists)
-            return FileKind.None;
-        return (info.Attributes & FileAttributes.Device) != 0 ? FileKind.Other : FileKind.Regular;
+        }
     }
 
     private static int MacStat(string path, byte[] record) =>

@@ -30,6 +30,7 @@ public sealed class FileKindTests : IDisposable
         ["a folder"] = (folder => Made(folder, SpecialFile.Folder), FileKind.Other),
         ["a pipe"] = (folder => Made(folder, SpecialFile.Pipe), FileKind.Other),
         ["a link to /dev/zero"] = (folder => Made(folder, SpecialFile.Endless), FileKind.Other),
+        ["a link to itself"] = (folder => Made(folder, SpecialFile.Loop), FileKind.Other),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("mainspring-kinds-").FullName;

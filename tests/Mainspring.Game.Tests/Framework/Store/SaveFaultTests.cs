@@ -47,6 +47,16 @@ public sealed class SaveFaultTests : IDisposable
             Refused,
             "U2FsdGVkX.txt is not a file"
         ),
+        ["identity's folder a file"] = (
+            save =>
+            {
+                var identityFolder = Path.GetDirectoryName(save.IdentityPath)!;
+                Directory.Delete(identityFolder, recursive: true);
+                File.WriteAllText(identityFolder, "");
+            },
+            Refused,
+            "U2FsdGVkX.txt is not a file in a folder"
+        ),
         ["newer version"] = (
             save => save.Put("dbtick", "1", """{"Version":9999}"""),
             "存档与游戏版本不匹配，请升级客户端版本！",
@@ -113,6 +123,7 @@ public sealed class SaveFaultTests : IDisposable
         ["d of one byte"] = save => Truncate(save.DatabasePath, 1),
         ["removed d"] = save => File.Delete(save.DatabasePath),
         ["d a pipe"] = save => SpecialFile.Put(save.DatabasePath, SpecialFile.Pipe),
+        ["d a link to itself"] = save => SpecialFile.Put(save.DatabasePath, SpecialFile.Loop),
     };
 
     public static TheoryData<string, bool> LostFilesWithAndWithoutIdentity =>
@@ -165,7 +176,9 @@ public sealed class SaveFaultTests : IDisposable
         ["d-shm a pipe"] = ("d-shm", SpecialFile.Pipe, false),
         ["d-shm a folder"] = ("d-shm", SpecialFile.Folder, false),
         ["d-shm a link to /dev/zero"] = ("d-shm", SpecialFile.Endless, false),
+        ["d-wal a link to itself"] = ("d-wal", SpecialFile.Loop, false),
         ["d-wal a pipe beside an emptied d"] = ("d-wal", SpecialFile.Pipe, true),
+        ["the folder's lock a pipe"] = ("lock", SpecialFile.Pipe, false),
     };
 
     public static TheoryData<string> NotFileNames => [.. NotFiles.Keys];
@@ -189,7 +202,36 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal($"存档文件 {file} 不是普通文件，请检查存档目录！", refusal.Message);
         Assert.Equal(before, Snapshot());
 
+        SpecialFile.Remove(file);
         PutBack(kept, "d", name);
+        AssertProgressAtKill();
+    }
+
+    [Fact]
+    public void A_save_reached_through_a_link_reads_the_log_beside_the_file_linked_to()
+    {
+        Play(andKill: true);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(root, "elsewhere")).FullName;
+        foreach (var name in new[] { "d", "d-wal", "d-shm" })
+            File.Move(Path.Combine(folder, name), Path.Combine(elsewhere, name));
+        File.CreateSymbolicLink(save.DatabasePath, Path.Combine(elsewhere, "d"));
+
+        AssertProgressAtKill();
+    }
+
+    [Fact]
+    public void A_log_left_beside_a_link_to_the_save_is_refused_and_kept()
+    {
+        Play(andKill: true);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(root, "elsewhere")).FullName;
+        var kept = Keep("d");
+        File.Move(save.DatabasePath, Path.Combine(elsewhere, "d"));
+        File.CreateSymbolicLink(save.DatabasePath, Path.Combine(elsewhere, "d"));
+
+        AssertRefusedAndUntouched(Refused, "-wal and");
+        Assert.Equal(File.ReadAllBytes(Path.Combine(kept, "d")), File.ReadAllBytes(Path.Combine(elsewhere, "d")));
+
+        PutBack(kept, "d");
         AssertProgressAtKill();
     }
 
@@ -357,7 +399,7 @@ public sealed class SaveFaultTests : IDisposable
 
     private static void CopyTree(string from, string to, string[] names)
     {
-        foreach (var name in names)
+        foreach (var name in names.Where(name => Path.Exists(Path.Combine(from, name))))
         {
             var source = Path.Combine(from, name);
             var files = Directory.Exists(source)

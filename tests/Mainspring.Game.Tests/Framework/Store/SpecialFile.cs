@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Mainspring.Game.Tests.Framework.Store;
 
-/// <summary>What may lie in a file's place and is no file: a pipe, a folder, a link to a device without end.</summary>
+/// <summary>
+/// What may lie in a file's place and is no file: a pipe, a folder, a link to a device without end, a link to itself.
+/// </summary>
 internal static class SpecialFile
 {
     public static void Pipe(string path) => Run("mkfifo", path);
@@ -10,6 +12,8 @@ internal static class SpecialFile
     public static void Folder(string path) => Directory.CreateDirectory(path);
 
     public static void Endless(string path) => File.CreateSymbolicLink(path, "/dev/zero");
+
+    public static void Loop(string path) => File.CreateSymbolicLink(path, Path.GetFileName(path));
 
     /// <summary>Makes one in the place of whatever is at <paramref name="path"/>.</summary>
     public static void Put(string path, Action<string> make)
