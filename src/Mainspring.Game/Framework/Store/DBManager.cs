@@ -32,19 +32,23 @@ public sealed class DBManager : Singleton<DBManager>
         var named = Path.Combine(host.DataFolder, FileName);
 
         // SQLite follows a link to the save and keeps the log beside the file linked to, so the game looks there too.
-        // A log beside the link itself is one that SQLite would never read.
-        path = FollowLinks(named);
+        // A log beside the link itself is one that SQLite would never read, unless it links to the one it reads.
+        path = IsLink(named) ? LinkedPath.Follow(named) : named;
         string[] beside = [path + "-wal", path + "-shm"];
-        string[] strays = path == named ? [] : [named + "-wal", named + "-shm"];
-        RefuseWhatIsNotAFile([.. beside, .. strays]);
+        string[] strays =
+        [
+            .. new[] { named + "-wal", named + "-shm" }.Where(stray =>
+                path != named && File.Exists(stray) && !beside.Contains(LinkedPath.Follow(stray))
+            ),
+        ];
+        RefuseWhatIsNotAFile(beside);
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
         // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
         // save, which a new game would delete.
         var (judged, said) = DatabaseFiles.Judge(path);
-        var strayed = strays.Where(File.Exists).ToList();
-        var found = beside.Where(File.Exists).Concat(strayed).ToList();
-        if (judged == DatabaseFile.Whole && strayed.Count == 0)
+        var found = beside.Where(File.Exists).Concat(strays).ToList();
+        if (judged == DatabaseFile.Whole && strays.Length == 0)
         {
             db = new DBSqlite(path, host.Log, readOnly: true);
             isUnreadable = !db.Open();
@@ -56,7 +60,7 @@ public sealed class DBManager : Singleton<DBManager>
             isUnreadable = true;
             var evidence =
                 judged == DatabaseFile.Whole
-                    ? $", but SQLite would never read {string.Join(" and ", strayed)}, beside the link to it"
+                    ? $", but SQLite would never read {string.Join(" and ", strays)}, beside the link to it"
                 : found.Count > 0 ? $", but {string.Join(" and ", found)} show that it held a save"
                 : "";
             Scene.Current.Log.Error(
@@ -178,28 +182,19 @@ public sealed class DBManager : Singleton<DBManager>
         tableDicts.UnionWith(missing);
     }
 
-    /// <summary>The file that <paramref name="named"/> links to, through every link, or itself.</summary>
-    private static string FollowLinks(string named)
-    {
-        try
-        {
-            return new FileInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? named;
-        }
-        catch (IOException)
-        {
-            // Links in a loop, which lead to no file.
-            return named;
-        }
-    }
+    /// <summary>Whether SQLite would follow the file's link to open the save, and so open no log through one.</summary>
+    /// <remarks>On Windows it opens every file through its link, and keeps the log beside the link.</remarks>
+    private static bool IsLink(string file) =>
+        !OperatingSystem.IsWindows() && new FileInfo(file).LinkTarget is not null;
 
     /// <summary>
-    /// Refuses a log or an index that is not a file: SQLite would wait on a pipe for good, and read a device without end.
-    /// Neither is opened.
+    /// Refuses a log or an index that is not a file: SQLite would wait on a pipe for good, read a device without end,
+    /// and opens neither through a link. Neither is opened.
     /// </summary>
     /// <exception cref="StartupException">One of them is not a file.</exception>
     private void RefuseWhatIsNotAFile(IEnumerable<string> files)
     {
-        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other) is not { } odd)
+        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other || IsLink(file)) is not { } odd)
             return;
         Scene.Current.Log.Error($"{odd} is not a file, and is left alone.");
         throw Refuse(UnwritableSave.NotAFile(odd));

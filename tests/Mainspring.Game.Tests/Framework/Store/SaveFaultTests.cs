@@ -177,6 +177,7 @@ public sealed class SaveFaultTests : IDisposable
         ["d-shm a folder"] = ("d-shm", SpecialFile.Folder, false),
         ["d-shm a link to /dev/zero"] = ("d-shm", SpecialFile.Endless, false),
         ["d-wal a link to itself"] = ("d-wal", SpecialFile.Loop, false),
+        ["d-wal a link to a file, which SQLite will not open"] = ("d-wal", SpecialFile.LinkToFile, false),
         ["d-wal a pipe beside an emptied d"] = ("d-wal", SpecialFile.Pipe, true),
         ["the folder's lock a pipe"] = ("lock", SpecialFile.Pipe, false),
     };
@@ -207,19 +208,46 @@ public sealed class SaveFaultTests : IDisposable
         AssertProgressAtKill();
     }
 
-    [Fact]
-    public void A_save_reached_through_a_link_reads_the_log_beside_the_file_linked_to()
+    // Each moves the save's three files to a folder elsewhere and links to them in a way of its own.
+    private static readonly Dictionary<string, Action<string, string>> Links = new()
+    {
+        ["an absolute link"] = (save, elsewhere) =>
+            File.CreateSymbolicLink(Path.Combine(save, "d"), Path.Combine(elsewhere, "d")),
+        ["a relative link"] = (save, elsewhere) =>
+            File.CreateSymbolicLink(Path.Combine(save, "d"), Path.Combine("..", Path.GetFileName(elsewhere), "d")),
+        // The link's ".." is taken from where the linked folder really lies, not from the path that reached it.
+        ["a relative link in a linked folder"] = (save, elsewhere) =>
+        {
+            var deep = Directory.CreateDirectory(Path.Combine(elsewhere, "deep")).FullName;
+            File.CreateSymbolicLink(Path.Combine(deep, "d"), Path.Combine("..", "d"));
+            Directory.CreateSymbolicLink(Path.Combine(save, "deep"), deep);
+            File.CreateSymbolicLink(Path.Combine(save, "d"), Path.Combine("deep", "d"));
+        },
+        ["a link for each file"] = (save, elsewhere) =>
+        {
+            foreach (var name in new[] { "d", "d-wal", "d-shm" })
+                File.CreateSymbolicLink(Path.Combine(save, name), Path.Combine(elsewhere, name));
+        },
+    };
+
+    public static TheoryData<string> LinkNames => [.. Links.Keys];
+
+    [Theory]
+    [MemberData(nameof(LinkNames))]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_reached_through_links_reads_the_log_beside_the_file_linked_to(string links)
     {
         Play(andKill: true);
         var elsewhere = Directory.CreateDirectory(Path.Combine(root, "elsewhere")).FullName;
         foreach (var name in new[] { "d", "d-wal", "d-shm" })
             File.Move(Path.Combine(folder, name), Path.Combine(elsewhere, name));
-        File.CreateSymbolicLink(save.DatabasePath, Path.Combine(elsewhere, "d"));
+        Links[links](folder, elsewhere);
 
         AssertProgressAtKill();
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void A_log_left_beside_a_link_to_the_save_is_refused_and_kept()
     {
         Play(andKill: true);

@@ -15,6 +15,13 @@ internal static class SpecialFile
 
     public static void Loop(string path) => File.CreateSymbolicLink(path, Path.GetFileName(path));
 
+    /// <summary>A link to an empty file beside it.</summary>
+    public static void LinkToFile(string path)
+    {
+        File.WriteAllBytes(path + ".linked", []);
+        File.CreateSymbolicLink(path, path + ".linked");
+    }
+
     /// <summary>Makes one in the place of whatever is at <paramref name="path"/>.</summary>
     public static void Put(string path, Action<string> make)
     {
