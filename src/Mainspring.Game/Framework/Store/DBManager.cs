@@ -36,11 +36,14 @@ public sealed class DBManager : Singleton<DBManager>
         path = IsLink(named) ? LinkedPath.Follow(named) : named;
         string[] beside = [path + "-wal", path + "-shm"];
         string[] strays =
-        [
-            .. new[] { named + "-wal", named + "-shm" }.Where(stray =>
-                path != named && File.Exists(stray) && !beside.Contains(LinkedPath.Follow(stray))
-            ),
-        ];
+            path == named
+                ? []
+                :
+                [
+                    .. new[] { named + "-wal", named + "-shm" }.Where(stray =>
+                        File.Exists(stray) && !beside.Contains(LinkedPath.Follow(stray))
+                    ),
+                ];
         RefuseWhatIsNotAFile(beside);
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even

@@ -37,19 +37,19 @@ public static partial class FileKinds
 
     public static FileKind Of(string path)
     {
+        FileKind? kind = null;
         try
         {
             if (OperatingSystem.IsLinux())
-                return OfMode(StatxSize, StatxModeAt, record => Statx(CurrentFolder, path, 0, TypeWanted, record))
-                    ?? OfAttributes(path);
-            if (OperatingSystem.IsMacOS())
-                return OfMode(StatSize, StatModeAt, record => MacStat(path, record)) ?? OfAttributes(path);
+                kind = OfMode(StatxSize, StatxModeAt, record => Statx(CurrentFolder, path, 0, TypeWanted, record));
+            else if (OperatingSystem.IsMacOS())
+                kind = OfMode(StatSize, StatModeAt, record => MacStat(path, record));
         }
         catch (EntryPointNotFoundException)
         {
             // A C library older than the call.
         }
-        return OfAttributes(path);
+        return kind ?? OfAttributes(path);
     }
 
     /// <summary>The kind from the type bits of the file's mode; null when the call failed for another reason.</summary>
