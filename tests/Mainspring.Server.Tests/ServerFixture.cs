@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -9,6 +10,9 @@ namespace Mainspring.Server.Tests;
 internal sealed class ServerFixture : IDisposable
 {
     public const string Today = "2027-1-5";
+
+    /// <summary>How long a request may take, whatever lies in the folder.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private const string Key = "00112233445566778899aabbccddeeff";
 
@@ -54,6 +58,15 @@ internal sealed class ServerFixture : IDisposable
                 damage,
             }
         );
+
+    /// <summary>Makes a named pipe, on which a read waits for good, in the place of any file there.</summary>
+    public static void MakePipe(string path)
+    {
+        File.Delete(path);
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
 
     /// <summary>Stops the server, lets the test at its files, and starts it again.</summary>
     public void Restart(Action? whileStopped = null)

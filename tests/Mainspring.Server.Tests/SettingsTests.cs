@@ -1,4 +1,5 @@
 using System.Net;
+using static Mainspring.Server.Tests.ServerFixture;
 
 namespace Mainspring.Server.Tests;
 
@@ -33,6 +34,21 @@ public sealed class SettingsTests : IDisposable
         );
         Assert.Equal("ok_1_2_5,2_1016_1", await server.Redeem("1001", "新年-A"));
         Assert.StartsWith("error_", await server.Redeem("1001", "WELCOME"));
+    }
+
+    [Fact]
+    public async Task A_pipe_in_the_place_of_the_file_stops_the_server_without_waiting_on_it()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes among files.");
+        server.Restart(() => MakePipe(Path.Combine(server.Folder, "server.json")));
+
+        var shared = Assert.Throws<InvalidDataException>(() => GameServer.OpenShared(server.Options));
+        var builtIn = await server
+            .Send("apk/getversion?gameid=2&version=1.0.1")
+            .WaitAsync(Patience, TestContext.Current.CancellationToken);
+
+        Assert.EndsWith("server.json: this is not a file", shared.Message);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, shared.Message), builtIn);
     }
 
     [Theory]

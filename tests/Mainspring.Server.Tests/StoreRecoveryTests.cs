@@ -32,6 +32,21 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.Single(server.Log);
     }
 
+    [Theory]
+    [InlineData("server.db")]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-shm")]
+    [InlineData("server.db-journal")]
+    public async Task A_pipe_among_the_store_s_files_is_never_opened_and_does_not_keep_the_player_out(string name)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes among files.");
+        await server.Login("1001");
+        server.Restart(() => MakePipe(Path.Combine(server.Folder, name)));
+
+        Assert.Equal("\"200\"", await server.Login("1001").WaitAsync(Patience, TestContext.Current.CancellationToken));
+        Assert.Contains($"{name} is not a file", Assert.Single(server.Log));
+    }
+
     [Fact]
     public async Task A_file_that_cannot_be_opened_does_not_keep_the_player_out()
     {

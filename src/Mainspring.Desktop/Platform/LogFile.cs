@@ -1,5 +1,5 @@
 using System.Globalization;
-using Mainspring.Game.Framework.Store;
+using Mainspring.Shared;
 
 namespace Mainspring.Desktop.Platform;
 

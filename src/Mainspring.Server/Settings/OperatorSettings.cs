@@ -1,3 +1,5 @@
+using Mainspring.Shared;
+
 namespace Mainspring.Server.Settings;
 
 /// <summary>What the operator decides, in the data folder's server.json: the newest version, bans and gift codes.</summary>
@@ -18,10 +20,15 @@ internal sealed record OperatorSettings
     public IReadOnlyDictionary<string, string> Codes { get; init; } = new Dictionary<string, string>();
 
     /// <summary>Reads the folder's file, or the defaults when it has none.</summary>
-    /// <exception cref="InvalidDataException">The file is broken; the message names the line.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is broken, and the message names the line; or it is a folder, a pipe or a device, which a read might
+    /// wait on for good.
+    /// </exception>
     public static OperatorSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        if (FileKinds.Of(path) == FileKind.Other)
+            throw new InvalidDataException($"{path}: this is not a file");
         return new SettingsReader(path, File.Exists(path) ? File.ReadAllText(path) : Defaults()).Read();
     }
 

@@ -1,3 +1,4 @@
+using Mainspring.Shared;
 using Microsoft.Data.Sqlite;
 
 namespace Mainspring.Server.Storage;
@@ -52,10 +53,18 @@ internal sealed class ServerStore : IDisposable
     }
 
     /// <summary>Opens the store of a data folder, creating both if need be.</summary>
+    /// <exception cref="IOException">
+    /// The store, its log, its log's index or its journal is a folder, a pipe or a device, on which SQLite might wait
+    /// for good.
+    /// </exception>
     public static ServerStore Open(string folder)
     {
         Directory.CreateDirectory(folder);
-        return new ServerStore(Path.GetFullPath(Path.Combine(folder, FileName)));
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        string[] files = [path, path + "-wal", path + "-shm", path + "-journal"];
+        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other) is { } odd)
+            throw new IOException($"{odd} is not a file.");
+        return new ServerStore(path);
     }
 
     public static ServerStore InMemory() => new(":memory:");

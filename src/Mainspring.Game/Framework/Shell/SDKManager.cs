@@ -127,6 +127,8 @@ public sealed class SDKManager : Singleton<SDKManager>
         // stays missing, putting it back is all it takes to recover the save. An identity without a
         // save means that the save was lost, for the identity is written only after the first commit.
         var identity = DeviceIdentity.Read();
+        if (identity is null)
+            DeviceIdentity.RefuseOddDraft();
         ZKEngine.SetKey(deviceId = identity ?? DeviceIdentity.Generate());
         store.Check(isExpected: identity is not null);
         if (identity is not null)

@@ -23,53 +23,35 @@ public sealed class DBManager : Singleton<DBManager>
 
     /// <summary>Opens the save file to be read, if there is one. Nothing is created or written yet.</summary>
     /// <exception cref="StartupException">
-    /// Another copy of the game is using the data folder, or the save's log or its index is not a file.
+    /// Another copy of the game is using the data folder, or one of the save's files is not a file, or cannot be read
+    /// and written.
     /// </exception>
     public void OpenDB()
     {
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
-        var named = Path.Combine(host.DataFolder, FileName);
-
-        // SQLite follows a link to the save and keeps the log beside the file linked to, so the game looks there too.
-        // A log beside the link itself is one that SQLite would never read, unless it links to the one it reads.
-        path = IsLink(named) ? LinkedPath.Follow(named) : named;
-        string[] beside = [path + "-wal", path + "-shm"];
-        string[] strays =
-            path == named
-                ? []
-                :
-                [
-                    .. new[] { named + "-wal", named + "-shm" }.Where(stray =>
-                        File.Exists(stray) && !beside.Contains(LinkedPath.Follow(stray))
-                    ),
-                ];
-        RefuseWhatIsNotAFile(beside);
+        var files = SaveFiles.Gather(host.DataFolder, FileName);
+        path = files.Database;
+        files.RefuseWhatCannotBeOpened(host.Log);
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
         // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
         // save, which a new game would delete.
         var (judged, said) = DatabaseFiles.Judge(path);
-        var found = beside.Where(File.Exists).Concat(strays).ToList();
-        if (judged == DatabaseFile.Whole && strays.Length == 0)
+        if (files.Refusal(judged, said) is { } refusal)
+        {
+            isUnreadable = true;
+            host.Log.Error(
+                $"{refusal}. Nothing is written, {DeviceIdentity.FilePath} included, until the save is put back "
+                    + "together."
+            );
+        }
+        else if (judged == DatabaseFile.Whole)
         {
             db = new DBSqlite(path, host.Log, readOnly: true);
             isUnreadable = !db.Open();
             if (isUnreadable)
                 Close();
-        }
-        else if (judged != DatabaseFile.Absent || found.Count > 0)
-        {
-            isUnreadable = true;
-            var evidence =
-                judged == DatabaseFile.Whole
-                    ? $", but SQLite would never read {string.Join(" and ", strays)}, beside the link to it"
-                : found.Count > 0 ? $", but {string.Join(" and ", found)} show that it held a save"
-                : "";
-            Scene.Current.Log.Error(
-                $"{path} {said}{evidence}. Nothing is written, {DeviceIdentity.FilePath} included, until the save is "
-                    + "put back together."
-            );
         }
     }
 
@@ -143,9 +125,19 @@ public sealed class DBManager : Singleton<DBManager>
             return SaveState.Damaged;
         }
 
-        // Without the identity no row can be read, and the identity has told why.
+        // Without the identity no row can be read, and the identity has told why. A missing one is the key of a
+        // first start that was stopped before it was written, as long as no table holds a row.
         if (!EncodeUtil.HasUsableKey)
             return SaveState.Damaged;
+        var known = SaveTables.All.Select(table => table.Name).Where(names.Contains).ToList();
+        if (!isExpected && known.Count > 0 && db!.HasRows(known) is not false)
+        {
+            Scene.Current.Log.Error(
+                $"{DeviceIdentity.FilePath} is missing, and only it can read the rows of {path}. Nothing is written, "
+                    + "and no row is read, until it is put back."
+            );
+            return SaveState.Damaged;
+        }
 
         tableDicts = names;
         var isSound = true;
@@ -173,7 +165,6 @@ public sealed class DBManager : Singleton<DBManager>
         var missing = SaveTables.All.Select(table => table.Name).Except(tableDicts).ToList();
         if (!isWritable)
         {
-            RefuseUnwritableFiles();
             db?.CloseConnection();
             db = new DBSqlite(path, Scene.Current.Host.Log);
             // The read-only connection has just verified the file, which nothing else has written since.
@@ -183,47 +174,6 @@ public sealed class DBManager : Singleton<DBManager>
         if (!isWritable || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
             throw Refuse(UnwritableSave.Folder(Scene.Current.Host.DataFolder));
         tableDicts.UnionWith(missing);
-    }
-
-    /// <summary>Whether SQLite would follow the file's link to open the save, and so open no log through one.</summary>
-    /// <remarks>On Windows it opens every file through its link, and keeps the log beside the link.</remarks>
-    private static bool IsLink(string file) =>
-        !OperatingSystem.IsWindows() && new FileInfo(file).LinkTarget is not null;
-
-    /// <summary>
-    /// Refuses a log or an index that is not a file: SQLite would wait on a pipe for good, read a device without end,
-    /// and opens neither through a link. Neither is opened.
-    /// </summary>
-    /// <exception cref="StartupException">One of them is not a file.</exception>
-    private void RefuseWhatIsNotAFile(IEnumerable<string> files)
-    {
-        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other || IsLink(file)) is not { } odd)
-            return;
-        Scene.Current.Log.Error($"{odd} is not a file, and is left alone.");
-        throw Refuse(UnwritableSave.NotAFile(odd));
-    }
-
-    /// <summary>
-    /// Refuses a save whose files the game may read but not write: SQLite would open them read-only without a word,
-    /// and every commit of the run would fail.
-    /// </summary>
-    /// <exception cref="StartupException">One of the files cannot be written.</exception>
-    private void RefuseUnwritableFiles()
-    {
-        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
-        {
-            try
-            {
-                // Opening for writing changes no byte.
-                if (File.Exists(file))
-                    new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Scene.Current.Log.Error($"{file} cannot be written: {e.Message}");
-                throw Refuse(UnwritableSave.File(file, e));
-            }
-        }
     }
 
     /// <summary>Leaves a save that cannot be written as a refused one, closed, and hands back why.</summary>

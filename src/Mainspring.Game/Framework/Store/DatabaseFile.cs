@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Mainspring.Shared;
 
 namespace Mainspring.Game.Framework.Store;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Mainspring.Shared;
 
 namespace Mainspring.Game.Framework.Store;
 
@@ -8,6 +9,9 @@ public static class DeviceIdentity
     private const int Length = 32;
 
     public static string FilePath => Path.Combine(Folder, ConstDefine.IsTest ? "emptMTIz.txt" : "U2FsdGVkX.txt");
+
+    /// <summary>Where the file is written before it takes the identity's place.</summary>
+    private static string Draft => FilePath + ".new";
 
     private static string Folder => Path.Combine(Scene.Current.Host.DataFolder, "qmvkey");
 
@@ -41,12 +45,26 @@ public static class DeviceIdentity
         return "";
     }
 
+    /// <summary>
+    /// Refuses a draft that is not a file, which was put there, for the game only ever leaves a file of a write that
+    /// was stopped. A pipe would keep the write waiting for good; nothing in its place is removed.
+    /// </summary>
+    /// <exception cref="StartupException">The draft is a folder, a pipe or a device.</exception>
+    public static void RefuseOddDraft()
+    {
+        if (FileKinds.Of(Draft) != FileKind.Other)
+            return;
+        Scene.Current.Log.Error($"{Draft} is not a file, and is left alone.");
+        throw UnwritableSave.NotAFile(Draft);
+    }
+
     public static string Generate() => Guid.NewGuid().ToString("N");
 
     /// <summary>Stores the identity, in a file that only its owner can read.</summary>
-    /// <exception cref="StartupException">The file cannot be written.</exception>
+    /// <exception cref="StartupException">The file cannot be written, or its draft is not a file.</exception>
     public static void Write(string identity)
     {
+        RefuseOddDraft();
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -54,14 +72,13 @@ public static class DeviceIdentity
         try
         {
             // The file appears whole or not at all, and is on the disk before any row depends on it.
-            var draft = FilePath + ".new";
             Directory.CreateDirectory(Folder);
-            using (var file = new FileStream(draft, options))
+            using (var file = new FileStream(Draft, options))
             {
                 file.Write(Encoding.ASCII.GetBytes(identity));
                 file.Flush(flushToDisk: true);
             }
-            File.Move(draft, FilePath, overwrite: true);
+            File.Move(Draft, FilePath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

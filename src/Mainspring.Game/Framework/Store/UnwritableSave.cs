@@ -9,6 +9,9 @@ public static class UnwritableSave
     public static StartupException File(string file, Exception? cause = null) =>
         new($"无法写入存档文件 {file}，请检查文件权限！", cause);
 
+    public static StartupException Unreadable(string file, Exception? cause = null) =>
+        new($"无法读取存档文件 {file}，请检查文件权限！", cause);
+
     /// <summary>A folder, a pipe or a device in the place of one of the save's files.</summary>
     public static StartupException NotAFile(string file) => new($"存档文件 {file} 不是普通文件，请检查存档目录！");
 }

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Mainspring.Shared;
 
 namespace Mainspring.Game.Tests.Framework.Store;
 

@@ -32,7 +32,7 @@ public sealed class SaveFaultTests : IDisposable
             "/d is not a whole database"
         ),
         ["d cut within its second page"] = (save => Truncate(save.DatabasePath, 5000), Refused, "/d:"),
-        ["identity removed"] = (save => File.Delete(save.IdentityPath), Refused, "U2FsdGVkX.txt"),
+        ["identity removed"] = (save => File.Delete(save.IdentityPath), Refused, "U2FsdGVkX.txt is missing"),
         ["identity altered"] = (
             save => File.WriteAllText(save.IdentityPath, "0123456789abcdef0123456789abcdef"),
             Refused,
@@ -91,11 +91,8 @@ public sealed class SaveFaultTests : IDisposable
 
         var errors = AssertRefusedAndUntouched(sees, logged);
 
-        // A row is blamed only where a key could be had, from the identity or a new one, for it may be the key's fault.
-        Assert.Equal(
-            fault is "identity altered" or "identity removed",
-            errors.Any(line => line.StartsWith("Row ", StringComparison.Ordinal))
-        );
+        // A row is blamed only where the identity could be read, for it may be the identity's fault.
+        Assert.Equal(fault == "identity altered", errors.Any(IsAboutARow));
     }
 
     [Theory]
@@ -108,7 +105,8 @@ public sealed class SaveFaultTests : IDisposable
         if (withoutIndex)
             File.Delete(save.DatabasePath + "-shm");
 
-        AssertRefusedAndUntouched(Refused, "U2FsdGVkX.txt");
+        var errors = AssertRefusedAndUntouched(Refused, "U2FsdGVkX.txt is missing");
+        Assert.DoesNotContain(errors, IsAboutARow);
 
         // Put back, the identity reads the commits that were pending.
         File.Move(Path.Combine(root, "identity"), save.IdentityPath);
@@ -180,6 +178,10 @@ public sealed class SaveFaultTests : IDisposable
         ["d-wal a link to a file, which SQLite will not open"] = ("d-wal", SpecialFile.LinkToFile, false),
         ["d-wal a pipe beside an emptied d"] = ("d-wal", SpecialFile.Pipe, true),
         ["the folder's lock a pipe"] = ("lock", SpecialFile.Pipe, false),
+        // SQLite looks for a journal to roll back on its first read, and opens one that is there.
+        ["d-journal a pipe"] = ("d-journal", SpecialFile.Pipe, false),
+        ["d-journal a pipe beside an emptied d"] = ("d-journal", SpecialFile.Pipe, true),
+        ["d-journal a folder"] = ("d-journal", SpecialFile.Folder, false),
     };
 
     public static TheoryData<string> NotFileNames => [.. NotFiles.Keys];
@@ -280,6 +282,63 @@ public sealed class SaveFaultTests : IDisposable
         }
 
         Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("d-wal")]
+    [InlineData("d-shm")]
+    [InlineData("d")]
+    [SupportedOSPlatform("linux")]
+    public void A_save_file_that_its_owner_cannot_read_stops_the_start_and_keeps_every_byte(string name)
+    {
+        Play(andKill: true);
+        var file = Path.Combine(folder, name);
+        var before = Snapshot();
+        var mode = File.GetUnixFileMode(file);
+        File.SetUnixFileMode(file, UnixFileMode.None);
+
+        var refusal = Assert.Throws<StartupException>(() => AsFileOwner.Run(NewGame, Patience));
+
+        Assert.Equal($"无法读取存档文件 {file}，请检查文件权限！", refusal.Message);
+        File.SetUnixFileMode(file, mode);
+        Assert.Equal(before, Snapshot());
+        AssertProgressAtKill();
+    }
+
+    [Fact]
+    public void A_first_start_whose_identity_s_draft_is_not_a_file_stops_and_writes_nothing()
+    {
+        var draft = save.IdentityPath + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        SpecialFile.Pipe(draft);
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<StartupException>(Start);
+
+        Assert.Equal($"存档文件 {draft} 不是普通文件，请检查存档目录！", refusal.Message);
+        Assert.Equal(before, Snapshot());
+        Assert.False(File.Exists(save.DatabasePath));
+
+        SpecialFile.Remove(draft);
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.True(File.Exists(save.IdentityPath));
+    }
+
+    [Fact]
+    public void A_save_of_the_largest_pages_loads()
+    {
+        Play(andKill: true);
+        // The header gives the largest page size as 1.
+        save.Sql("PRAGMA journal_mode = DELETE; PRAGMA page_size = 65536; VACUUM; PRAGMA journal_mode = WAL");
+        using (var header = File.OpenRead(save.DatabasePath))
+        {
+            header.Position = 16;
+            Assert.Equal([0, 1], new[] { header.ReadByte(), header.ReadByte() });
+        }
+
+        AssertProgressAtKill();
     }
 
     [Fact]
@@ -410,10 +469,14 @@ public sealed class SaveFaultTests : IDisposable
     /// <summary>Starts a game on the save, which must answer within seconds, whatever lies in the folder.</summary>
     private HeadlessGame Start()
     {
-        var starting = Task.Run(() => new HeadlessGame(new HeadlessOptions { DataFolder = folder, Start = Later }));
+        var starting = Task.Run(NewGame);
         Assert.True(Task.WaitAny([starting], Patience) == 0, $"The start did not answer within {Patience}.");
         return starting.GetAwaiter().GetResult();
     }
+
+    private HeadlessGame NewGame() => new(new HeadlessOptions { DataFolder = folder, Start = Later });
+
+    private static bool IsAboutARow(string line) => line.StartsWith("Row ", StringComparison.Ordinal);
 
     /// <summary>Copies the files or folders named, to be put back later; returns where.</summary>
     private string Keep(params string[] names)

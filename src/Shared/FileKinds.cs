@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Mainspring.Game.Framework.Store;
+namespace Mainspring.Shared;
 
 /// <summary>What lies at a path, links followed.</summary>
-public enum FileKind
+internal enum FileKind
 {
     /// <summary>Nothing, or a link to nothing.</summary>
     None,
@@ -16,7 +16,7 @@ public enum FileKind
 }
 
 /// <summary>Tells what lies at a path without opening it, which the framework's own file calls cannot.</summary>
-public static partial class FileKinds
+internal static partial class FileKinds
 {
     private const int CurrentFolder = -100;
     private const uint TypeWanted = 0x1;
