@@ -4,6 +4,7 @@ namespace Mainspring.Game.Theme;
 public static class Palette
 {
     public const float BrassHue = 42;
+    public const float CopperHue = 28;
     public const float TealHue = 182;
     public const float VioletHue = 275;
     public const float NightHue = 225;

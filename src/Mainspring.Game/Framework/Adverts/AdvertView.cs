@@ -21,7 +21,9 @@ public static class AdvertView
                 .Gap(48)
                 .Justify(Align.Center)
                 .Fill()
-                .On(new Spotlight(Palette.BrassHue)),
+                // The workshop's own light, whoever stands in it: a stage this large, lit in each creature's hue,
+                // would be painted afresh at every showing.
+                .On(new Spotlight(Palette.CopperHue) { Rays = true }),
             Row(
                     Glyph("advert"),
                     Strong("txt_Countdown", "{0}秒后获得奖励").Width(130),

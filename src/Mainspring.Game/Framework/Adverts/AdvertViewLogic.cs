@@ -27,7 +27,6 @@ public sealed class AdvertViewLogic() : ZKUIPage(UIType.Fixed)
         var gears = GearManager.Instance.GetAllGearConfig();
         var gear = gears[(GameUtil.Now.Minute + timesShown++) % gears.Count];
         var portrait = Sprites.Of(IconType.Gear, gear.Id);
-        transform.SetSprite("node_Stage", Spotlight.For(portrait) with { Rays = true });
         transform.SetSprite("node_Stage/img_Gear", portrait);
         transform.SetText("node_Stage/txt_Name", gear.Name);
         transform["node_Stage/img_Gear"]
