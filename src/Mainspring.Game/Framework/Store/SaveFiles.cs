@@ -19,7 +19,7 @@ internal sealed class SaveFiles
     public string Database { get; }
 
     /// <summary>The write-ahead log and its index, whose presence shows that the database held a save.</summary>
-    public IReadOnlyList<string> Logs => [Database + "-wal", Database + "-shm"];
+    public IReadOnlyList<string> Logs => LogsOf(Database);
 
     /// <summary>What SQLite opens beside the database whenever it is there: the logs and the rollback journal.</summary>
     public IReadOnlyList<string> Beside => [.. Logs, Database + "-journal"];
@@ -35,14 +35,10 @@ internal sealed class SaveFiles
             return new SaveFiles(named, []);
 
         var database = LinkedPath.Follow(named);
-        var files = new SaveFiles(database, []);
+        var logs = LogsOf(database);
         return new SaveFiles(
             database,
-            [
-                .. new[] { named + "-wal", named + "-shm" }.Where(stray =>
-                    File.Exists(stray) && !files.Logs.Contains(LinkedPath.Follow(stray))
-                ),
-            ]
+            [.. LogsOf(named).Where(stray => File.Exists(stray) && !logs.Contains(LinkedPath.Follow(stray)))]
         );
     }
 
@@ -95,6 +91,8 @@ internal sealed class SaveFiles
             ? $"{Database} {said}"
             : $"{Database} {said}, but {string.Join(" and ", found)} show that it held a save";
     }
+
+    private static string[] LogsOf(string database) => [database + "-wal", database + "-shm"];
 
     /// <summary>Whether SQLite would follow the file's link to open it, and so open no log through one.</summary>
     /// <remarks>On Windows it opens every file through its link, and keeps the log beside the link.</remarks>

@@ -291,6 +291,7 @@ public sealed class SaveFaultTests : IDisposable
     [SupportedOSPlatform("linux")]
     public void A_save_file_that_its_owner_cannot_read_stops_the_start_and_keeps_every_byte(string name)
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The superuser gives up its rights to files on Linux alone.");
         Play(andKill: true);
         var file = Path.Combine(folder, name);
         var before = Snapshot();
@@ -320,10 +321,7 @@ public sealed class SaveFaultTests : IDisposable
         Assert.False(File.Exists(save.DatabasePath));
 
         SpecialFile.Remove(draft);
-        using var game = Start();
-        game.Enter();
-        Assert.True(game.IsOpen<GameViewLogic>());
-        Assert.True(File.Exists(save.IdentityPath));
+        AssertANewGamePlays();
     }
 
     [Fact]
@@ -376,10 +374,7 @@ public sealed class SaveFaultTests : IDisposable
         }
         firstStart.CloseConnection();
 
-        using var game = Start();
-        game.Enter();
-        Assert.True(game.IsOpen<GameViewLogic>());
-        Assert.True(File.Exists(save.IdentityPath));
+        AssertANewGamePlays();
     }
 
     [Fact]
@@ -504,6 +499,15 @@ public sealed class SaveFaultTests : IDisposable
                 File.Copy(file, copy);
             }
         }
+    }
+
+    /// <summary>The game enters a new game, whose identity it writes.</summary>
+    private void AssertANewGamePlays()
+    {
+        using var game = Start();
+        game.Enter();
+        Assert.True(game.IsOpen<GameViewLogic>());
+        Assert.True(File.Exists(save.IdentityPath));
     }
 
     /// <summary>The game enters on the progress of the moment it was killed.</summary>
