@@ -47,6 +47,26 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.Contains($"{name} is not a file", Assert.Single(server.Log));
     }
 
+    [Theory]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-journal")]
+    public async Task A_pipe_beside_the_file_that_the_store_links_to_is_never_opened_either(string name)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes among files.");
+        await server.Login("1001");
+        var elsewhere = Path.Combine(server.Folder, "elsewhere");
+        server.Restart(() =>
+        {
+            Directory.CreateDirectory(elsewhere);
+            File.Move(StorePath, Path.Combine(elsewhere, "server.db"));
+            File.CreateSymbolicLink(StorePath, Path.Combine(elsewhere, "server.db"));
+            MakePipe(Path.Combine(elsewhere, name));
+        });
+
+        Assert.Equal("\"200\"", await server.Login("1001").WaitAsync(Patience, TestContext.Current.CancellationToken));
+        Assert.Contains($"{Path.Combine(elsewhere, name)} is not a file", Assert.Single(server.Log));
+    }
+
     [Fact]
     public async Task A_file_that_cannot_be_opened_does_not_keep_the_player_out()
     {

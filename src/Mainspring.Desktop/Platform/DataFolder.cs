@@ -32,7 +32,7 @@ internal static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw UnwritableSave.Folder(path, e);
+            throw UnusableSave.Folder(path, e);
         }
     }
 }

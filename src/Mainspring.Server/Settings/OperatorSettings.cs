@@ -21,15 +21,16 @@ internal sealed record OperatorSettings
 
     /// <summary>Reads the folder's file, or the defaults when it has none.</summary>
     /// <exception cref="InvalidDataException">
-    /// The file is broken, and the message names the line; or it is a folder, a pipe or a device, which a read might
-    /// wait on for good.
+    /// The file is broken, and the message names the line; or it is a pipe or a device, which a read might wait on
+    /// for good.
     /// </exception>
     public static OperatorSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        if (FileKinds.Of(path) == FileKind.Other)
+        var kind = Directory.Exists(path) ? FileKind.None : FileKinds.Of(path);
+        if (kind == FileKind.Other)
             throw new InvalidDataException($"{path}: this is not a file");
-        return new SettingsReader(path, File.Exists(path) ? File.ReadAllText(path) : Defaults()).Read();
+        return new SettingsReader(path, kind == FileKind.Regular ? File.ReadAllText(path) : Defaults()).Read();
     }
 
     /// <summary>Gives the operator a commented file to edit, unless the folder has one.</summary>

@@ -61,8 +61,15 @@ internal sealed class ServerStore : IDisposable
     {
         Directory.CreateDirectory(folder);
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        string[] files = [path, path + "-wal", path + "-shm", path + "-journal"];
-        if (files.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other) is { } odd)
+        // SQLite keeps the log and the journal beside the file that a link leads to.
+        var database = LinkedPath.Follow(path);
+        if (
+            SqliteFiles
+                .BesideOf(database)
+                .Prepend(database)
+                .FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other) is
+            { } odd
+        )
             throw new IOException($"{odd} is not a file.");
         return new ServerStore(path);
     }

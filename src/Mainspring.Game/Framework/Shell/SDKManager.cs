@@ -140,7 +140,7 @@ public sealed class SDKManager : Singleton<SDKManager>
             return;
         }
         if (!store.Flush())
-            throw UnwritableSave.Folder(Scene.Current.Host.DataFolder);
+            throw UnusableSave.Folder(Scene.Current.Host.DataFolder);
         DeviceIdentity.Write(deviceId);
     }
 }

@@ -14,6 +14,7 @@ public sealed class DBManager : Singleton<DBManager>
     private HashSet<string> tableDicts = [];
     private IDisposable? folderLock;
     private DBSqlite? db;
+    private SaveFiles? files;
     private string path = "";
     private bool isUnreadable;
     private bool isWritable;
@@ -23,26 +24,26 @@ public sealed class DBManager : Singleton<DBManager>
 
     /// <summary>Opens the save file to be read, if there is one. Nothing is created or written yet.</summary>
     /// <exception cref="StartupException">
-    /// Another copy of the game is using the data folder, or one of the save's files is not a file, or cannot be read
-    /// and written.
+    /// Another copy of the game is using the data folder, or one of the save's files is not a file, or cannot be read.
     /// </exception>
     public void OpenDB()
     {
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
-        var files = SaveFiles.Gather(host.DataFolder, FileName);
+        files = SaveFiles.Gather(host.DataFolder, FileName);
         path = files.Database;
-        files.RefuseWhatCannotBeOpened(host.Log);
+        if (files.RefusalToOpen(host.Log) is { } refusal)
+            throw refusal;
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
         // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
         // save, which a new game would delete.
         var (judged, said) = DatabaseFiles.Judge(path);
-        if (files.Refusal(judged, said) is { } refusal)
+        if (files.WhyUnreadable(judged, said) is { } why)
         {
             isUnreadable = true;
             host.Log.Error(
-                $"{refusal}. Nothing is written, {DeviceIdentity.FilePath} included, until the save is put back "
+                $"{why}. Nothing is written, {DeviceIdentity.FilePath} included, until the save is put back "
                     + "together."
             );
         }
@@ -125,18 +126,22 @@ public sealed class DBManager : Singleton<DBManager>
             return SaveState.Damaged;
         }
 
-        // Without the identity no row can be read, and the identity has told why. A missing one is the key of a
-        // first start that was stopped before it was written, as long as no table holds a row.
+        // Without the identity no row can be read, and the identity has told why. One that is missing was never
+        // written, by a first start that was stopped, only while no table holds a row.
         if (!EncodeUtil.HasUsableKey)
             return SaveState.Damaged;
         var known = SaveTables.All.Select(table => table.Name).Where(names.Contains).ToList();
-        if (!isExpected && known.Count > 0 && db!.HasRows(known) is not false)
+        switch (!isExpected && known.Count > 0 ? db!.HasRows(known) : false)
         {
-            Scene.Current.Log.Error(
-                $"{DeviceIdentity.FilePath} is missing, and only it can read the rows of {path}. Nothing is written, "
-                    + "and no row is read, until it is put back."
-            );
-            return SaveState.Damaged;
+            case true:
+                Scene.Current.Log.Error(
+                    $"{DeviceIdentity.FilePath} is missing, and only it can read the rows of {path}. Nothing is "
+                        + "written, and no row is read, until it is put back."
+                );
+                return SaveState.Damaged;
+            case null:
+                // The failure to tell is logged.
+                return SaveState.Damaged;
         }
 
         tableDicts = names;
@@ -165,6 +170,8 @@ public sealed class DBManager : Singleton<DBManager>
         var missing = SaveTables.All.Select(table => table.Name).Except(tableDicts).ToList();
         if (!isWritable)
         {
+            if (files!.RefusalToWrite(Scene.Current.Host.Log) is { } refusal)
+                throw Refuse(refusal);
             db?.CloseConnection();
             db = new DBSqlite(path, Scene.Current.Host.Log);
             // The read-only connection has just verified the file, which nothing else has written since.
@@ -172,7 +179,7 @@ public sealed class DBManager : Singleton<DBManager>
         }
 
         if (!isWritable || !Commit(file => missing.TrueForAll(file.CheckOrCreateTable)))
-            throw Refuse(UnwritableSave.Folder(Scene.Current.Host.DataFolder));
+            throw Refuse(UnusableSave.Folder(Scene.Current.Host.DataFolder));
         tableDicts.UnionWith(missing);
     }
 

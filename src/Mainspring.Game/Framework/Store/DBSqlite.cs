@@ -103,16 +103,18 @@ public sealed class DBSqlite(string path, ILog log, bool readOnly = false)
             : null;
     }
 
-    /// <summary>Whether any of the tables holds a row, read without reading one; null on failure.</summary>
+    /// <summary>Whether any of the tables holds a row, told without reading a row's text; null on failure.</summary>
     public bool? HasRows(IEnumerable<string> tableNames)
     {
-        var any = false;
         foreach (var tableName in tableNames)
         {
-            if (!ExecuteSql($"SELECT EXISTS (SELECT 1 FROM {tableName})", [], row => any |= row.GetInt64(0) == 1))
+            var any = false;
+            if (!ExecuteSql($"SELECT EXISTS (SELECT 1 FROM {tableName})", [], row => any = row.GetInt64(0) == 1))
                 return null;
+            if (any)
+                return true;
         }
-        return any;
+        return false;
     }
 
     public bool CheckOrCreateTable(string tableName) =>

@@ -14,7 +14,7 @@ internal static class DataFolderLock
         var path = Path.Combine(folder, "lock");
         // A pipe would keep the open waiting for good.
         if (FileKinds.Of(path) == FileKind.Other)
-            throw UnwritableSave.NotAFile(path);
+            throw UnusableSave.NotAFile(path);
         try
         {
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -23,13 +23,13 @@ internal static class DataFolderLock
         {
             throw new StartupException($"另一个游戏窗口正在使用存档目录 {folder}，请先关闭它！", e);
         }
-        catch (UnauthorizedAccessException e) when (File.Exists(path))
+        catch (UnauthorizedAccessException e) when (FileKinds.Of(path) == FileKind.Regular)
         {
-            throw UnwritableSave.Unreadable(path, e);
+            throw UnusableSave.Unreadable(path, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw UnwritableSave.Folder(folder, e);
+            throw UnusableSave.Folder(folder, e);
         }
     }
 }

@@ -47,15 +47,16 @@ public static class DeviceIdentity
 
     /// <summary>
     /// Refuses a draft that is not a file, which was put there, for the game only ever leaves a file of a write that
-    /// was stopped. A pipe would keep the write waiting for good; nothing in its place is removed.
+    /// was stopped. A pipe would keep the write waiting for good, and a link would have it write a file elsewhere;
+    /// nothing in its place is removed.
     /// </summary>
-    /// <exception cref="StartupException">The draft is a folder, a pipe or a device.</exception>
+    /// <exception cref="StartupException">The draft is a folder, a pipe, a device or a link.</exception>
     public static void RefuseOddDraft()
     {
-        if (FileKinds.Of(Draft) != FileKind.Other)
+        if (FileKinds.Of(Draft) != FileKind.Other && new FileInfo(Draft).LinkTarget is null)
             return;
         Scene.Current.Log.Error($"{Draft} is not a file, and is left alone.");
-        throw UnwritableSave.NotAFile(Draft);
+        throw UnusableSave.NotAFile(Draft);
     }
 
     public static string Generate() => Guid.NewGuid().ToString("N");

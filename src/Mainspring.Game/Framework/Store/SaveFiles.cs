@@ -19,10 +19,10 @@ internal sealed class SaveFiles
     public string Database { get; }
 
     /// <summary>The write-ahead log and its index, whose presence shows that the database held a save.</summary>
-    public IReadOnlyList<string> Logs => LogsOf(Database);
+    public IReadOnlyList<string> Logs => SqliteFiles.LogsOf(Database);
 
     /// <summary>What SQLite opens beside the database whenever it is there: the logs and the rollback journal.</summary>
-    public IReadOnlyList<string> Beside => [.. Logs, Database + "-journal"];
+    public IReadOnlyList<string> Beside => SqliteFiles.BesideOf(Database);
 
     /// <summary>Logs left beside a link to the database that do not link to the ones SQLite reads.</summary>
     public IReadOnlyList<string> Strays { get; }
@@ -35,49 +35,47 @@ internal sealed class SaveFiles
             return new SaveFiles(named, []);
 
         var database = LinkedPath.Follow(named);
-        var logs = LogsOf(database);
+        var logs = SqliteFiles.LogsOf(database);
         return new SaveFiles(
             database,
-            [.. LogsOf(named).Where(stray => File.Exists(stray) && !logs.Contains(LinkedPath.Follow(stray)))]
+            [
+                .. SqliteFiles
+                    .LogsOf(named)
+                    .Where(stray => File.Exists(stray) && !logs.Contains(LinkedPath.Follow(stray))),
+            ]
         );
     }
 
     /// <summary>
-    /// Refuses, before SQLite opens any of them, a file beside the database that SQLite would wait on for good, read
-    /// without end or not open, and any file of the save that the player may not read and write, which SQLite would
-    /// report as a fault of the database, or open read-only without a word.
+    /// Why the start must stop before SQLite opens any of the files: one beside the database that SQLite would wait on
+    /// for good, read without end or not open, or one that the player may not read, which SQLite would report as a
+    /// fault of the database. Null when there is no such file.
     /// </summary>
-    /// <exception cref="StartupException">The sentence that names the file.</exception>
-    public void RefuseWhatCannotBeOpened(ILog log)
+    public StartupException? RefusalToOpen(ILog log)
     {
         // SQLite opens none of these through a link.
         if (Beside.FirstOrDefault(file => FileKinds.Of(file) == FileKind.Other || IsLink(file)) is { } odd)
         {
             log.Error($"{odd} is not a file, and is left alone.");
-            throw UnwritableSave.NotAFile(odd);
+            return UnusableSave.NotAFile(odd);
         }
 
         // What lies in the database's place and is no file is judged as a lost save.
-        foreach (var file in new[] { Database }.Concat(Beside).Where(file => FileKinds.Of(file) == FileKind.Regular))
-        {
-            if (CannotOpen(file, FileAccess.Read) is { } unreadable)
-            {
-                log.Error($"{file} cannot be read: {unreadable.Message}");
-                throw UnwritableSave.Unreadable(file, unreadable);
-            }
-            if (CannotOpen(file, FileAccess.ReadWrite) is { } unwritable)
-            {
-                log.Error($"{file} cannot be written: {unwritable.Message}");
-                throw UnwritableSave.File(file, unwritable);
-            }
-        }
+        return Refusal(log, [Database, .. Beside], FileAccess.Read, UnusableSave.Unreadable);
     }
+
+    /// <summary>
+    /// Why the accepted save cannot be opened for writing: one of its files may not be written, and SQLite would open
+    /// it read-only without a word, so that every commit of the run would fail. Null when all can be written.
+    /// </summary>
+    public StartupException? RefusalToWrite(ILog log) =>
+        Refusal(log, [Database, .. Logs], FileAccess.ReadWrite, UnusableSave.Unwritable);
 
     /// <summary>
     /// Why the save cannot be read as it is, for the log; null when the database is whole and alone, or when there is
     /// no save at all, the place of a new one.
     /// </summary>
-    public string? Refusal(DatabaseFile judged, string said)
+    public string? WhyUnreadable(DatabaseFile judged, string said)
     {
         if (judged == DatabaseFile.Whole)
             return Strays.Count == 0
@@ -92,24 +90,31 @@ internal sealed class SaveFiles
             : $"{Database} {said}, but {string.Join(" and ", found)} show that it held a save";
     }
 
-    private static string[] LogsOf(string database) => [database + "-wal", database + "-shm"];
-
     /// <summary>Whether SQLite would follow the file's link to open it, and so open no log through one.</summary>
     /// <remarks>On Windows it opens every file through its link, and keeps the log beside the link.</remarks>
     private static bool IsLink(string file) =>
         !OperatingSystem.IsWindows() && new FileInfo(file).LinkTarget is not null;
 
-    /// <summary>Why the file cannot be opened so; null when it can. Opening changes no byte.</summary>
-    private static Exception? CannotOpen(string file, FileAccess access)
+    /// <summary>The sentence for the first of the files that is there and cannot be opened so. Opening changes no byte.</summary>
+    private static StartupException? Refusal(
+        ILog log,
+        IEnumerable<string> files,
+        FileAccess access,
+        Func<string, Exception, StartupException> sentence
+    )
     {
-        try
+        foreach (var file in files.Where(file => FileKinds.Of(file) == FileKind.Regular))
         {
-            new FileStream(file, FileMode.Open, access, FileShare.ReadWrite).Dispose();
-            return null;
+            try
+            {
+                new FileStream(file, FileMode.Open, access, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"{file} cannot be {(access == FileAccess.Read ? "read" : "written")}: {e.Message}");
+                return sentence(file, e);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return e;
-        }
+        return null;
     }
 }

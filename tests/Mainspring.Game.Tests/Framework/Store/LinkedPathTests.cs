@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Mainspring.Shared;
 
 namespace Mainspring.Game.Tests.Framework.Store;
 

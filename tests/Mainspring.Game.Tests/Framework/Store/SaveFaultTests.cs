@@ -288,12 +288,16 @@ public sealed class SaveFaultTests : IDisposable
     [InlineData("d-wal")]
     [InlineData("d-shm")]
     [InlineData("d")]
+    [InlineData("d-journal")]
+    [InlineData("lock")]
     [SupportedOSPlatform("linux")]
     public void A_save_file_that_its_owner_cannot_read_stops_the_start_and_keeps_every_byte(string name)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The superuser gives up its rights to files on Linux alone.");
         Play(andKill: true);
         var file = Path.Combine(folder, name);
+        if (!File.Exists(file))
+            File.WriteAllBytes(file, []);
         var before = Snapshot();
         var mode = File.GetUnixFileMode(file);
         File.SetUnixFileMode(file, UnixFileMode.None);
@@ -306,12 +310,18 @@ public sealed class SaveFaultTests : IDisposable
         AssertProgressAtKill();
     }
 
-    [Fact]
-    public void A_first_start_whose_identity_s_draft_is_not_a_file_stops_and_writes_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_first_start_whose_identity_s_draft_is_not_a_file_stops_and_writes_nothing(bool aLinkToAFile)
     {
         var draft = save.IdentityPath + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
-        SpecialFile.Pipe(draft);
+        if (aLinkToAFile)
+            SpecialFile.LinkToFile(draft);
+        else
+            SpecialFile.Pipe(draft);
         var before = Snapshot();
 
         var refusal = Assert.Throws<StartupException>(Start);
@@ -319,6 +329,8 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal($"存档文件 {draft} 不是普通文件，请检查存档目录！", refusal.Message);
         Assert.Equal(before, Snapshot());
         Assert.False(File.Exists(save.DatabasePath));
+        if (aLinkToAFile)
+            Assert.Empty(File.ReadAllBytes(draft + ".linked"));
 
         SpecialFile.Remove(draft);
         AssertANewGamePlays();

@@ -1,12 +1,12 @@
 namespace Mainspring.Game.Framework.Store;
 
 /// <summary>The sentences that stop a start whose save files cannot be used as they are.</summary>
-public static class UnwritableSave
+public static class UnusableSave
 {
     public static StartupException Folder(string folder, Exception? cause = null) =>
         new($"无法写入存档目录 {folder}，请检查磁盘空间和文件夹权限！", cause);
 
-    public static StartupException File(string file, Exception? cause = null) =>
+    public static StartupException Unwritable(string file, Exception? cause = null) =>
         new($"无法写入存档文件 {file}，请检查文件权限！", cause);
 
     public static StartupException Unreadable(string file, Exception? cause = null) =>

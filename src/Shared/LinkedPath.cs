@@ -1,11 +1,11 @@
-namespace Mainspring.Game.Framework.Store;
+namespace Mainspring.Shared;
 
 /// <summary>
 /// Where a path leads through its links, found as SQLite finds the file that it opens on Linux and macOS: one part
 /// after another, each link's target taken from where the link really lies, and parts that do not exist kept as they
 /// are. SQLite keeps the log beside that file.
 /// </summary>
-public static class LinkedPath
+internal static class LinkedPath
 {
     /// <summary>As many links as SQLite follows before it gives up on a path.</summary>
     private const int MostLinks = 100;
