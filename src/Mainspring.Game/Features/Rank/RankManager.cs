@@ -15,6 +15,11 @@ public sealed class RankManager : Singleton<RankManager>
 
     private long uploadTick = -1;
 
+    // The last reply read and its lists, so that the same reply is not read again: a full board takes a good part of
+    // a frame to read, and the same one comes back at each opening until somebody's scores change. Nothing changes
+    // the lists once they are read.
+    private (string Text, List<List<MRank>> Lists)? lastRead;
+
     /// <summary>By stage, by artifacts and by best gear; empty until a download succeeds.</summary>
     public List<List<MRank>> ranklist { get; private set; } = [];
 
@@ -58,12 +63,14 @@ public sealed class RankManager : Singleton<RankManager>
     /// <summary>Keeps the lists of a reply. One that failed or does not decode is logged, and answers false.</summary>
     public bool ReadDownload(CompletedRequest request)
     {
-        if (request.Decode<List<List<MRank>>>() is not { } lists)
+        var known = !request.Failed && lastRead is { } last && last.Text == request.Text ? last.Lists : null;
+        if ((known ?? request.Decode<List<List<MRank>>>()) is not { } lists)
         {
             Scene.Current.Log.Info(request.Failed ? request.Error : "The leaderboard's reply does not decode.");
             return false;
         }
 
+        lastRead = (request.Text, lists);
         AddRanks(lists);
         return true;
     }

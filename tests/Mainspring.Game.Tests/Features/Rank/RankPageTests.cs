@@ -81,6 +81,23 @@ public sealed class RankPageTests : OnlineTest
     }
 
     [Fact]
+    public void A_reply_the_same_as_the_last_one_read_gives_its_lists_again_only_if_it_came_through()
+    {
+        var ranks = RankManager.Instance;
+        var sound = new CompletedRequest { Text = Lists };
+        Assert.True(ranks.ReadDownload(sound));
+        ranks.AddRanks([]);
+        Assert.True(ranks.ReadDownload(new CompletedRequest { Text = new string(Lists.AsSpan()) }));
+        Assert.Equal(2, ranks.GetRanks(1).Count);
+
+        Assert.False(ranks.ReadDownload(sound with { IsHttpError = true }));
+        Assert.True(ranks.ReadDownload(new CompletedRequest { Text = Encode(new object[][] { [], [], [] }) }));
+        Assert.Empty(ranks.GetRanks(1));
+        Assert.True(ranks.ReadDownload(sound));
+        Assert.Equal(2, ranks.GetRanks(1).Count);
+    }
+
+    [Fact]
     public void The_page_works_while_it_waits_and_may_close_before_the_reply()
     {
         Reply = Lists;
