@@ -36,6 +36,23 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("error_", await server.Redeem("1001", "WELCOME"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_folder_or_a_broken_link_in_the_place_of_the_file_leaves_the_defaults(bool brokenLink)
+    {
+        var path = Path.Combine(server.Folder, "server.json");
+        server.Restart(() =>
+        {
+            if (brokenLink)
+                File.CreateSymbolicLink(path, path + ".gone");
+            else
+                Directory.CreateDirectory(path);
+        });
+
+        Assert.Equal("ok_1_2_200", await server.Redeem("1001", "WELCOME"));
+    }
+
     [Fact]
     public async Task A_pipe_in_the_place_of_the_file_stops_the_server_without_waiting_on_it()
     {
