@@ -27,6 +27,7 @@ internal sealed record OperatorSettings
     public static OperatorSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        // A folder in the file's place has always been taken for no file.
         var kind = Directory.Exists(path) ? FileKind.None : FileKinds.Of(path);
         if (kind == FileKind.Other)
             throw new InvalidDataException($"{path}: this is not a file");

@@ -15,9 +15,10 @@ public sealed class DBManager : Singleton<DBManager>
     private IDisposable? folderLock;
     private DBSqlite? db;
     private SaveFiles? files;
-    private string path = "";
     private bool isUnreadable;
     private bool isWritable;
+
+    private string DatabasePath => files?.Database ?? "";
 
     /// <summary>The start screen lets the player in only when this is <see cref="SaveState.Ready"/>.</summary>
     public SaveState State { get; private set; }
@@ -31,14 +32,13 @@ public sealed class DBManager : Singleton<DBManager>
         var host = Scene.Current.Host;
         folderLock = DataFolderLock.Take(host.DataFolder);
         files = SaveFiles.Gather(host.DataFolder, FileName);
-        path = files.Database;
         if (files.RefusalToOpen(host.Log) is { } refusal)
             throw refusal;
 
         // SQLite is handed only a whole database: it deletes the log beside a file that it reads as empty, even
         // read-only, and waits for good on a pipe. Beside anything else, a log or its index is all that is left of a
         // save, which a new game would delete.
-        var (judged, said) = DatabaseFiles.Judge(path);
+        var (judged, said) = DatabaseFiles.Judge(DatabasePath);
         if (files.WhyUnreadable(judged, said) is { } why)
         {
             isUnreadable = true;
@@ -49,7 +49,7 @@ public sealed class DBManager : Singleton<DBManager>
         }
         else if (judged == DatabaseFile.Whole)
         {
-            db = new DBSqlite(path, host.Log, readOnly: true);
+            db = new DBSqlite(DatabasePath, host.Log, readOnly: true);
             isUnreadable = !db.Open();
             if (isUnreadable)
                 Close();
@@ -120,7 +120,7 @@ public sealed class DBManager : Singleton<DBManager>
         if (names.Count == 0 && isExpected)
         {
             Scene.Current.Log.Error(
-                $"{path} is missing or empty, though {DeviceIdentity.FilePath} shows that a save was made in "
+                $"{DatabasePath} is missing or empty, though {DeviceIdentity.FilePath} shows that a save was made in "
                     + $"{Scene.Current.Host.DataFolder}. Nothing is written until the save is put back."
             );
             return SaveState.Damaged;
@@ -135,8 +135,8 @@ public sealed class DBManager : Singleton<DBManager>
         {
             case true:
                 Scene.Current.Log.Error(
-                    $"{DeviceIdentity.FilePath} is missing, and only it can read the rows of {path}. Nothing is "
-                        + "written, and no row is read, until it is put back."
+                    $"{DeviceIdentity.FilePath} is missing, and only it can read the rows of {DatabasePath}. "
+                        + "Nothing is written, and no row is read, until it is put back."
                 );
                 return SaveState.Damaged;
             case null:
@@ -158,7 +158,7 @@ public sealed class DBManager : Singleton<DBManager>
         var version = LoadFromDB(SaveTables.Of<int, MDbTick>()).Values.FirstOrDefault()?.Version;
         if (version > SDKManager.Instance.GetVersionCode())
         {
-            Scene.Current.Log.Info($"{path} was last opened by version {version}, and is left as it is.");
+            Scene.Current.Log.Info($"{DatabasePath} was last opened by version {version}, and is left as it is.");
             return SaveState.NewerVersion;
         }
         return isSound ? SaveState.Ready : SaveState.Damaged;
@@ -173,7 +173,7 @@ public sealed class DBManager : Singleton<DBManager>
             if (files!.RefusalToWrite(Scene.Current.Host.Log) is { } refusal)
                 throw Refuse(refusal);
             db?.CloseConnection();
-            db = new DBSqlite(path, Scene.Current.Host.Log);
+            db = new DBSqlite(DatabasePath, Scene.Current.Host.Log);
             // The read-only connection has just verified the file, which nothing else has written since.
             isWritable = db.Open(verify: false) && !db.IsReadOnly && db.UseWriteAheadLog();
         }
